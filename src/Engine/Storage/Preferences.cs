@@ -1,0 +1,101 @@
+namespace SparkleStreet.Engine.Storage;
+
+/// <summary>Whole numbers, fractions and texts by key: held in memory, and saved soon after a change.</summary>
+public sealed class Preferences
+{
+    /// <summary>Long enough to gather a dragged slider's changes into a few saves.</summary>
+    const float SaveDelay = 0.25f;
+
+    readonly Dictionary<string, object> values = [];
+    readonly HashSet<string> reportedKeys = [];
+    readonly IPreferenceStore? store;
+    readonly Action<string> log;
+    float? unsavedFor;
+    bool storeFailureReported;
+
+    /// <param name="store">Null keeps the preferences in memory only.</param>
+    public Preferences(IPreferenceStore? store, Action<string> log)
+    {
+        this.store = store;
+        this.log = log;
+        try
+        {
+            if (store is not null)
+                values = new(store.Load());
+        }
+        catch (IOException failure)
+        {
+            log($"Starting with default preferences: {failure.Message}");
+        }
+    }
+
+    public IReadOnlyDictionary<string, object> All => values;
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    /// <summary>A stored choice among <paramref name="count"/> things; one that is out of range reads as the first.</summary>
+    public int GetIndex(string key, int count) => GetInt(key) is var index and >= 0 && index < count ? index : 0;
+
+    public float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    public string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public void Set(string key, int value) => Put(key, value);
+
+    public void Set(string key, float value) => Put(key, value);
+
+    public void Set(string key, string value) => Put(key, value);
+
+    public void Clear()
+    {
+        values.Clear();
+        unsavedFor ??= 0;
+    }
+
+    /// <summary>Lets real time pass, and saves once a change has waited long enough.</summary>
+    public void Tick(float seconds)
+    {
+        unsavedFor += seconds;
+        if (unsavedFor >= SaveDelay)
+            Flush();
+    }
+
+    /// <summary>Saves now, if anything has changed.</summary>
+    public void Flush()
+    {
+        if (unsavedFor is null)
+            return;
+        unsavedFor = null;
+        try
+        {
+            store?.Save(values);
+        }
+        catch (IOException failure)
+        {
+            if (!storeFailureReported)
+                log($"Preferences cannot be saved: {failure.Message}");
+            storeFailureReported = true;
+        }
+    }
+
+    T Get<T>(string key, T fallback)
+    {
+        if (!values.TryGetValue(key, out var stored))
+            return fallback;
+        if (stored is T value)
+            return value;
+        if (reportedKeys.Add(key))
+            log($"Preference \"{key}\" has the wrong type; using its default.");
+        return fallback;
+    }
+
+    void Put<T>(string key, T value) where T : IEquatable<T>
+    {
+        if (values.GetValueOrDefault(key) is T stored && stored.Equals(value))
+            return;
+        values[key] = value;
+        unsavedFor ??= 0;
+    }
+}
