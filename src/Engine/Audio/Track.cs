@@ -41,7 +41,7 @@ public sealed class Track
         return this;
     }
 
-    /// <summary>Noise around <paramref name="centre"/>: a wide hiss at a <paramref name="focus"/> of 0.5, a whistle at 10.</summary>
+    /// <summary>Noise around <paramref name="centre"/>: a hiss at a <paramref name="focus"/> of 0.5, a whistle at 10.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Track Noise(float at, Pitch centre, Envelope envelope, float focus = 1, float gain = 1)
     {

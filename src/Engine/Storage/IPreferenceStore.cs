@@ -1,6 +1,6 @@
 namespace SparkleStreet.Engine.Storage;
 
-/// <summary>Where preferences stay between runs. Values are <see cref="int"/>, <see cref="float"/> or <see cref="string"/>.</summary>
+/// <summary>Where preferences stay between runs. Values are ints, floats or strings.</summary>
 public interface IPreferenceStore
 {
     /// <summary>What was last saved; empty on a first launch.</summary>
