@@ -1,0 +1,36 @@
+namespace SparkleStreet.Content;
+
+/// <summary>A scene: its name, which is case-sensitive, and how it is built. A game has a card; a menu has none.</summary>
+public sealed record SceneEntry(string Name, Action<Stage> Build, Func<Picture>? Card = null)
+{
+    public bool Playable => Card is not null;
+}
+
+/// <summary>Every scene of the game.</summary>
+public static class SceneCatalogue
+{
+    public const string First = "Load";
+
+    public static IReadOnlyList<SceneEntry> All { get; } =
+    [
+        // Menus
+
+        // Repair shop
+
+        // Clinic
+
+        // Supermarket and spa
+
+        // Salon
+
+        // Nail studio
+
+        // Pet boutique
+
+        // Cottage: its menus and the story
+
+        // Cottage: the rooms
+    ];
+
+    public static SceneEntry? Find(string name) => All.FirstOrDefault(scene => scene.Name == name);
+}

@@ -1,0 +1,19 @@
+using SparkleStreet.Game;
+
+namespace SparkleStreet.Content;
+
+/// <summary>Starts the game, for the window and for the playtest alike.</summary>
+public static class SparkleGame
+{
+    public const string Title = "Sparkle Street";
+
+    /// <summary>A world with no scene yet: set any preferences, then load <see cref="SceneCatalogue.First"/> or any other.</summary>
+    public static World Create(Host host, Settings? settings = null)
+    {
+        var world = new World(host, name => SceneCatalogue.Find(name) is { } scene ? loading => Build(loading, scene) : null);
+        world.Publish(settings ?? new Settings());
+        return world;
+    }
+
+    static void Build(World world, SceneEntry scene) => scene.Build(new Stage(world));
+}

@@ -1,0 +1,74 @@
+using System.Collections.Concurrent;
+using System.Numerics;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace SparkleStreet.Engine.Rendering;
+
+/// <summary>Paints pictures from their source, remembering each SVG it has read. Safe to use from several threads.</summary>
+public sealed class Painter : IDisposable
+{
+    /// <summary>From the pixels of a drawing, y down, to units, y up.</summary>
+    static readonly Matrix3x2 PixelsToUnits = Matrix3x2.CreateScale(1 / View.PixelsPerUnit, -1 / View.PixelsPerUnit);
+
+    readonly ConcurrentDictionary<VectorPicture, Lazy<SKSvg>> drawings = [];
+
+    /// <summary>The picture at so many pixels a unit, with the pixel at which its origin lies.</summary>
+    public (SKImage Image, SKPointI Origin) Rasterise(Picture picture, float pixelsPerUnit)
+    {
+        var toPixels = Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit);
+        var box = picture.Bounds.Through(toPixels);
+        var origin = new SKPointI((int)MathF.Ceiling(-box.MinX - 0.01f), (int)MathF.Ceiling(-box.MinY - 0.01f));
+        var size = new SKImageInfo(
+            Math.Max(1, origin.X + (int)MathF.Ceiling(box.MaxX - 0.01f)), Math.Max(1, origin.Y + (int)MathF.Ceiling(box.MaxY - 0.01f)));
+        using var surface = SKSurface.Create(size);
+        Paint(surface.Canvas, picture, toPixels * Matrix3x2.CreateTranslation(origin.X, origin.Y));
+        return (surface.Snapshot(), origin);
+    }
+
+    public void Dispose()
+    {
+        foreach (var drawing in drawings.Values.Where(drawing => drawing.IsValueCreated)) drawing.Value.Dispose();
+        drawings.Clear();
+    }
+
+    void Paint(SKCanvas canvas, Picture picture, Matrix3x2 toCanvas)
+    {
+        canvas.Save();
+        canvas.SetMatrix(toCanvas.ToSkia());
+        canvas.ClipRect(picture.Bounds.ToSkia());
+        switch (picture)
+        {
+            case SolidPicture solid:
+                canvas.DrawColor(solid.Colour.Packed, SKBlendMode.SrcOver);
+                break;
+            case StackedPicture stack:
+                foreach (var layer in stack.Layers) Paint(canvas, layer, stack.Placement * toCanvas);
+                break;
+            case VectorPicture vector:
+                var corner = Matrix3x2.CreateTranslation(vector.Bounds.MinX, vector.Bounds.MaxY);
+                canvas.SetMatrix((PixelsToUnits * corner * toCanvas).ToSkia());
+                canvas.DrawPicture(drawings.GetOrAdd(vector, found => new Lazy<SKSvg>(() => Read(found))).Value.Picture);
+                break;
+        }
+        canvas.Restore();
+    }
+
+    static SKSvg Read(VectorPicture picture)
+    {
+        var box = picture.Bounds.Through(Matrix3x2.CreateScale(View.PixelsPerUnit, -View.PixelsPerUnit));
+        var svg = new SKSvg();
+        var drawn = svg.FromSvg($"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="{MathF.Ceiling(box.Width)}" height="{MathF.Ceiling(box.Height)}">
+            <g transform="translate({-box.MinX:0.###} {-box.MinY:0.###})" stroke-linejoin="round" stroke-linecap="round">{picture.Markup()}</g></svg>
+            """);
+        return drawn is null ? throw new InvalidDataException($"{picture.Name} cannot be drawn.") : svg;
+    }
+}
+
+internal static class SkiaConversions
+{
+    public static SKMatrix ToSkia(this Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    public static SKRect ToSkia(this Box box) => new(box.MinX, box.MinY, box.MaxX, box.MaxY);
+}
