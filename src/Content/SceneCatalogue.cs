@@ -16,6 +16,7 @@ public static class SceneCatalogue
         // Menus
 
         // Repair shop
+        new("level6", RepairShop.RepairShopScene.Build, () => RepairShop.ShoeArt.Shoes),
 
         // Clinic
 

@@ -1,0 +1,102 @@
+namespace SparkleStreet.Game.Levels;
+
+/// <summary>
+/// Follows the pointer while it is held and glides back when it is let go. A scene's drag tool is this with its own values
+/// and its <see cref="Grip"/> table; it fills in the contact tables too where the scene has no separate dispatcher.
+/// </summary>
+public abstract class DragTool : ContactDispatcher, IPointerListener
+{
+    /// <summary>The lock: while it is set, dragging and releasing do nothing.</summary>
+    public bool isStop;
+
+    /// <summary>Set while the tool glides back.</summary>
+    public bool isDone;
+
+    public Vec startPos;
+
+    int? itemOrder;
+    bool lockedInHand;
+
+    /// <summary>The row for this tool as things stand; it is looked up at the press and again at the release.</summary>
+    protected virtual Grip? Grip => null;
+
+    /// <summary>How far the tool glides back in one frame.</summary>
+    protected virtual float GlideStep => 0.2f;
+
+    /// <summary>The position that <see cref="startPos"/> remembers and that the glide changes.</summary>
+    protected virtual Vec GlidePosition { get => Owner.Position; set => Owner.Position = value; }
+
+    /// <summary>The name of an object that can be pressed but stays where it is.</summary>
+    protected virtual string? UnmovedName => null;
+
+    protected virtual bool DragStopsClip => true;
+    protected virtual bool DragStopsAnimator => true;
+    protected virtual SoundSource? ClickSound => World.Published<ToolLevel>()?.clickSound;
+
+    public virtual void Pressed()
+    {
+        isDone = lockedInHand = Owner.Pulsing = false;
+        ClickSound?.Play();
+        TakeUp();
+        startPos = GlidePosition;
+    }
+
+    public virtual void Dragged()
+    {
+        isDone = false;
+
+        // A child who never lets go may still hold the tool when it is armed for its next spot; it must work there too.
+        if (lockedInHand && !isStop) TakeUp();
+        lockedInHand = isStop;
+        if (isStop) return;
+
+        if (Owner.Name != UnmovedName) Owner.Position = Pointer.Position with { Z = Owner.Position.Z };
+        if (DragStopsClip) Owner.Find<ClipPlayer>()?.Stop();
+        if (DragStopsAnimator) Owner.Find<StateAnimator>()?.Enabled = false;
+        Owner.Pulsing = false;
+    }
+
+    public virtual void Released()
+    {
+        if (isStop) return;
+        PutDown();
+        isDone = true;
+    }
+
+    protected override void Started() => startPos = GlidePosition;
+
+    protected override void Frame()
+    {
+        if (!isDone) return;
+        GlidePosition = GlidePosition.StepTo(startPos, GlideStep);
+        isDone = !GlidePosition.IsAt(startPos);
+    }
+
+    protected void TakeUp()
+    {
+        if (Grip is not { } grip) return;
+        if (Hand is { } hand) grip.Hint?.ShowWith(hand);
+        grip.Shows.ShowAll();
+        grip.Touches.SetTouchable(true);
+        grip.Held.Apply(Owner);
+        if (grip.Raise is { } order) (itemOrder, Owner.Order) = (Owner.Order, order);
+        grip.OnPress?.Invoke();
+    }
+
+    protected void PutDown()
+    {
+        if (Grip is not { } grip) return;
+        Hand?.Hide();
+        grip.Shows.HideAll();
+        grip.Touches.SetTouchable(false);
+        grip.Resting.Apply(Owner);
+        if (grip is { Raise: not null, StaysRaised: false }) Owner.Order = itemOrder;
+        Owner.Pulsing = grip.PulsesAgain;
+        foreach (var playing in grip.Stops)
+        {
+            (playing as SoundSource)?.Stop();
+            (playing as Particles)?.Stop();
+        }
+        grip.OnRelease?.Invoke();
+    }
+}
