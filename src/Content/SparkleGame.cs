@@ -10,8 +10,11 @@ public static class SparkleGame
     /// <summary>A world with no scene yet: set any preferences, then load <see cref="SceneCatalogue.First"/> or any other.</summary>
     public static World Create(Host host, Settings? settings = null)
     {
+        settings ??= new Settings();
+        var openLink = host.OpenLink;
+        host = host with { OpenLink = link => openLink(settings.WebAddress(link)) };
         var world = new World(host, name => SceneCatalogue.Find(name) is { } scene ? loading => Build(loading, scene) : null);
-        world.Publish(settings ?? new Settings());
+        world.Publish(settings);
         return world;
     }
 

@@ -21,5 +21,8 @@ public sealed record Host
     /// <summary>Vibrates for so many milliseconds; 0 cancels.</summary>
     public Action<long> Vibrate { get; init; } = _ => { };
 
-    public Func<TimeSpan> TimeOfDay { get; init; } = () => new TimeSpan(10, 10, 30);
+    /// <summary>The local date and time.</summary>
+    public Func<DateTime> Now { get; init; } = () => new DateTime(2026, 1, 1, 10, 10, 30);
+
+    public TimeSpan TimeOfDay() => Now().TimeOfDay;
 }

@@ -1,8 +1,12 @@
+using SparkleStreet.Engine.Advertising;
+
 namespace SparkleStreet.Game;
 
 /// <summary>The values a publisher changes before building. The game reads no configuration at run time.</summary>
 public sealed record Settings
 {
+    const string StoreScheme = "market://";
+
     static readonly Settings Standard = new();
 
     /// <summary>The settings published to the running world, or the standard ones.</summary>
@@ -15,6 +19,29 @@ public sealed record Settings
 
     public string PrivacyPage { get; init; } = "https://www.example.com/privacy";
 
+    /// <summary>False makes a build without ads: every load fails, and the menus skip their house ad.</summary>
+    public bool ShowsAds { get; init; } = true;
+
+    public IReadOnlyDictionary<AdFormat, string> AdUnits { get; init; } = new Dictionary<AdFormat, string>
+    {
+        [AdFormat.Banner] = "example.com/banner",
+        [AdFormat.Interstitial] = "example.com/interstitial",
+        [AdFormat.Rewarded] = "example.com/rewarded",
+        [AdFormat.RewardedInterstitial] = "example.com/rewarded-interstitial",
+        [AdFormat.AppOpen] = "example.com/app-open",
+    };
+
+    public IReadOnlyList<string> AdTestDevices { get; init; } = ["SIMULATOR", "example-device"];
+    public string AdKeyword { get; init; } = "games";
+
+    /// <summary>The scene in which a parent finds the privacy notice.</summary>
+    public string ConsentScene { get; init; } = "MainMenu";
+
     public string AppPage => $"https://{StoreHost}/store/apps/details?id={PackageId}";
     public string PublisherPage => $"https://{StoreHost}/store/apps/developer?id=Velmora&hl=en_US";
+
+    /// <summary>A desktop has no store app, so a link meant for one becomes the store's web address.</summary>
+    public string WebAddress(string link) => link.StartsWith(StoreScheme, StringComparison.OrdinalIgnoreCase)
+        ? $"https://{StoreHost}/store/apps/{link[StoreScheme.Length..]}"
+        : link;
 }
