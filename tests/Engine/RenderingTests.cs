@@ -1,0 +1,86 @@
+using System.Text;
+using SkiaSharp;
+
+namespace SparkleStreet.Tests.Engine;
+
+public class RenderingTests
+{
+    static readonly SKColor Red = SKColors.Red, Blue = SKColors.Blue, White = SKColors.White;
+
+    readonly Rig rig = new();
+
+    public RenderingTests() => Patch("#FFFFFF", View.Height).Owner.Order = -1;
+
+    [Theory]
+    [InlineData(Masking.Inside)]
+    [InlineData(Masking.Outside)]
+    public void A_masked_sprite_follows_only_its_own_masks_that_are_on(Masking masking)
+    {
+        var points = rig.Add("points");
+        points.AddChild("on", (-1, 0)).Add(new Mask());
+        points.AddChild("off", (1, 0)).Add(new Mask { Enabled = false });
+        points.AddChild("square", (0, -1)).Add(new Mask { Picture = Picture.Solid(Colour.White, 50, 50) });
+        rig.Add("stranger", (0, 1)).Add(new Mask());
+        var layer = Patch("#FF0000", 400);
+        (layer.Masking, layer.MaskedBy) = (masking, points);
+
+        var (masked, bare) = masking == Masking.Inside ? (Red, White) : (White, Red);
+        Assert.Equal([masked, masked, bare, bare, White], ColoursAt((-1, 0), (0, -1), (1, 0), (0, 1), (3, 0)));
+    }
+
+    [Fact]
+    public void Layer_comes_before_order_and_children_inherit_both()
+    {
+        var raised = rig.Add("raised");
+        raised.Order = 5;
+        Patch("#FF0000", 100).Owner.MoveUnder(raised);
+        var later = Patch("#0000FF", 100).Owner;
+        Assert.Equal([Red], ColoursAt(Vec.Zero));
+        later.Layer = Layer.Particle;
+        Assert.Equal([Blue], ColoursAt(Vec.Zero));
+    }
+
+    [Fact]
+    public void A_filled_sprite_shows_its_share_and_a_group_fades_all_but_what_stands_alone()
+    {
+        var bar = Patch("#FF0000", 400);
+        (bar.Fill, bar.FillFrom) = (0.25f, FillFrom.Bottom);
+        Assert.Equal([Red, White], ColoursAt((0, -1.1), (0, -0.9)));
+
+        bar.Owner.Add(new UiGroup { Alpha = 0 });
+        Patch("#0000FF", 100).Owner.Add(new UiGroup { StandsAlone = true }).Owner.MoveUnder(bar.Owner);
+        Assert.Equal([White, Blue], ColoursAt((0, -1.1), Vec.Zero));
+    }
+
+    [Fact]
+    public void A_symbol_is_drawn_around_its_origin_with_shared_shapes_and_swapped_colours()
+    {
+        var shared = Sheet("""<rect id="block" width="100" height="100" fill="#FF0000"/>""", null);
+        var picture = Sheet("""<symbol id="it" viewBox="100 -200 100 100"><use href="#block" x="100" y="-200"/></symbol>""", shared)["it"];
+        rig.Add("plain").Add(new Sprite(picture));
+        rig.Add("swapped", (-3, 0)).Add(new Sprite(picture.Swap(new Ramp("#FF0000"), new Ramp("#0000FF"))));
+
+        Assert.Equal([Red, Blue, White, White], ColoursAt((1.5, 1.5), (-1.5, 1.5), (1.5, -1.5), (0.9, 1.5)));
+    }
+
+    [Theory]
+    [InlineData(1000, 320, 410, 0, 590, 320)]
+    [InlineData(90, 1000, 0, 420, 90, 580)]
+    public void The_view_is_letterboxed(int width, int height, float left, float top, float right, float bottom) =>
+        Assert.Equal(new Box(left, top, right, bottom), Renderer.ViewOn(width, height));
+
+    static ArtSheet Sheet(string markup, ArtSheet? shared) =>
+        new("test", () => new MemoryStream(Encoding.UTF8.GetBytes($"""<svg xmlns="http://www.w3.org/2000/svg">{markup}</svg>""")), shared);
+
+    Sprite Patch(string colour, float side) => rig.Add("patch").Add(new Sprite(Picture.Solid(Colour.Hex(colour), side, side)));
+
+    SKColor[] ColoursAt(params Vec[] points)
+    {
+        using var bitmap = new SKBitmap(View.Width, View.Height);
+        using var canvas = new SKCanvas(bitmap);
+        using var renderer = new Renderer();
+        renderer.Draw(rig.World, canvas, View.Width, View.Height);
+        Assert.Empty(rig.World.Errors);
+        return [.. points.Select(point => rig.World.Camera.ToPixel(point)).Select(pixel => bitmap.GetPixel((int)pixel.X, (int)pixel.Y))];
+    }
+}
