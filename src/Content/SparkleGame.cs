@@ -8,12 +8,13 @@ public static class SparkleGame
     public const string Title = "Sparkle Street";
 
     /// <summary>A world with no scene yet: set any preferences, then load <see cref="SceneCatalogue.First"/> or any other.</summary>
-    public static World Create(Host host, Settings? settings = null)
+    public static World Create(Host host, Settings? settings = null, Func<string, SceneEntry?>? findScene = null)
     {
         settings ??= new Settings();
+        findScene ??= SceneCatalogue.Find;
         var openLink = host.OpenLink;
         host = host with { OpenLink = link => openLink(settings.WebAddress(link)) };
-        var world = new World(host, name => SceneCatalogue.Find(name) is { } scene ? loading => Build(loading, scene) : null);
+        var world = new World(host, name => findScene(name) is { } scene ? loading => Build(loading, scene) : null);
         world.Publish(settings);
         return world;
     }

@@ -1,0 +1,95 @@
+namespace SparkleStreet.Playtest.Verbs;
+
+/// <summary>Runs commands, one a line, from a fresh start. Preferences set before any other command are there at launch.</summary>
+public sealed class Script : IDisposable
+{
+    const float Silence = 0.0005f;
+
+    readonly Output output;
+    readonly Player player;
+    readonly Lazy<Screen> screen = new(() => new Screen());
+    readonly float[] samples = new float[Sound.SampleRate / Clock.FramesPerSecond];
+    readonly List<string> log = [], opened = [];
+    double lastHeard = double.MinValue;
+
+    public Script(int seed, Output output)
+    {
+        this.output = output;
+        var world = SparkleGame.Create(new Host { Seed = seed, HasSpeaker = true, Log = log.Add, OpenLink = opened.Add });
+        world.Mixer.WaitsForSounds = true;
+        player = new Player(world) { RunFrame = StepAndListen };
+    }
+
+    /// <summary>False if the game reported an error.</summary>
+    public bool Run(TextReader commands)
+    {
+        while (commands.ReadLine() is { } line)
+        {
+            var words = line.Split((char[])[' ', '\t'], StringSplitOptions.RemoveEmptyEntries);
+            if (words is [] || words[0].StartsWith('#')) continue;
+            if (words[0] != "pref" && player.World.Scene.Loads == 0) Launch.Splash(player.World, linger: false);
+            Obey(words);
+        }
+        foreach (var error in player.World.Errors) output.Remark(error);
+        return player.World.Errors.Count == 0;
+    }
+
+    public void Dispose()
+    {
+        if (screen.IsValueCreated) screen.Value.Dispose();
+    }
+
+    static float Number(string word) =>
+        float.TryParse(word, out var number) && float.IsFinite(number) ? number : throw new UsageException($"Not a number: {word}");
+
+    void Obey(string[] words)
+    {
+        switch (words)
+        {
+            case ["pref", var key, .. var value]: Launch.SetPreference(player.Preferences, key, string.Join(' ', value)); break;
+            case ["load", var scene]: player.World.Scene.LoadNow(scene); break;
+            case ["wait", var seconds]: player.Wait(Number(seconds)); break;
+            case ["frames", var count]: player.Frames((int)Number(count)); break;
+            case ["press", var x, var y]: player.PressAt(new Vec(Number(x), Number(y))); break;
+            case ["move", var x, var y]: player.MoveTo(new Vec(Number(x), Number(y))); break;
+            case ["release"]: player.Release(); break;
+            case ["back"]: player.Back(); break;
+            case ["shot", _, ..]: Shoot(string.Join(' ', words[1..])); break;
+            case ["dump"]: Dump(); break;
+            case ["tap", var x, var y]: player.TapAt(new Vec(Number(x), Number(y))); break;
+            case ["tap", var name]: player.Tap(name); break;
+            case ["until", var name]: new Playthrough(player).Play(until: () => player.CanUse(name)); break;
+            default: throw new UsageException($"Not a command: {string.Join(' ', words)}");
+        }
+    }
+
+    void StepAndListen(World world)
+    {
+        world.Step();
+        world.Mixer.Render(samples);
+        if (samples.AsSpan().ContainsAnyExceptInRange(-Silence, Silence)) lastHeard = world.Clock.RealNow;
+    }
+
+    void Shoot(string path)
+    {
+        using var image = screen.Value.Photograph(player.World);
+        Screen.SavePng(image, path);
+    }
+
+    void Dump()
+    {
+        output.Result(new
+        {
+            player.Scene,
+            Prefs = new SortedDictionary<string, object>(player.Preferences.All.ToDictionary(), StringComparer.Ordinal),
+            Audible = player.World.Clock.RealNow - lastHeard < 1,
+            Quit = player.World.HasQuit,
+            Log = log,
+            Opened = opened,
+            player.World.Errors,
+            Objects = player.World.Scene.Objects.Where(thing => thing.IsLive).Select(ObjectReport.Of),
+        });
+        log.Clear();
+        opened.Clear();
+    }
+}
