@@ -14,6 +14,14 @@ public static class SceneCatalogue
     public static IReadOnlyList<SceneEntry> All { get; } =
     [
         // Menus
+        new(First, Menus.Splash.Build),
+        new("menu", Menus.TitleScene.Build),
+        new("Selection", Menus.StreetScene.Build),
+        new("MainScene", Menus.ArcadeEntrance.Build),
+        new("Selection1", Menus.GirlChoice.Build),
+        new("Selection2", Menus.GameChoice.Build),
+        new("SelectioN", Menus.NailStudioMenu.Build),
+        new("MainMenu", Menus.BoutiqueDoor.Build),
 
         // Repair shop
         new("level6", RepairShop.RepairShopScene.Build, () => RepairShop.ShoeArt.Shoes),

@@ -19,5 +19,12 @@ public static class SparkleGame
         return world;
     }
 
-    static void Build(World world, SceneEntry scene) => scene.Build(new Stage(world));
+    static void Build(World world, SceneEntry scene)
+    {
+        var stage = new Stage(world);
+
+        // Whichever scene comes first, so that a tool which starts in the middle of the game finds it whole.
+        if (world.Scene.Loads == 1) Menus.PersistentObjects.Add(stage);
+        scene.Build(stage);
+    }
 }

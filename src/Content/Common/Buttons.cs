@@ -5,15 +5,17 @@ public static class Buttons
 {
     const float TilePitch = 1.17f, TileSide = 112, TabPitch = 1.25f, RowHeight = 1.7f;
 
+    extension(World world)
+    {
+        /// <summary>Plays the click that all buttons share.</summary>
+        public Action ButtonClick => (world.Published<SharedClick>() ?? new SharedClick(world)).Play;
+    }
+
     extension(SceneObject parent)
     {
         /// <summary>A picture that can be pressed. It clicks at once, and calls its handler at the release.</summary>
-        public SceneObject Button(string name, Picture picture, Vec at, Action onClick)
-        {
-            var button = parent.Child(name, picture, at);
-            var click = parent.World.Published<ButtonClick>() ?? new ButtonClick(parent.World);
-            return button.With(new Button { OnPress = [click.Play], OnClick = [onClick] });
-        }
+        public SceneObject Button(string name, Picture picture, Vec at, Action onClick) =>
+            parent.Child(name, picture, at).With(new Button { OnPress = [parent.World.ButtonClick], OnClick = [onClick] });
 
         /// <summary>A sound button that shows the stored switch; its handler flips it.</summary>
         public SceneObject SoundButton(Action soundSwitch) =>
@@ -80,11 +82,11 @@ public static class Buttons
     }
 
     /// <summary>The click of every button. It outlives the scene, so a button that leaves one is still heard.</summary>
-    sealed class ButtonClick
+    sealed class SharedClick
     {
         readonly SoundSource source;
 
-        public ButtonClick(World world)
+        public SharedClick(World world)
         {
             source = world.Scene.Add("buttonClick").Add(new SoundSource(Sounds.Click));
             source.Owner.KeepAcrossScenes();

@@ -64,8 +64,7 @@ public static class LevelShell
         /// <summary>A hidden panel that dims and blocks the scene. Its card, which pops in, is its first child.</summary>
         public SceneObject Panel(string name, Picture card)
         {
-            var shade = Picture.Solid(Palette.Ink with { A = 0.45f }, View.Width, View.Height);
-            var panel = stage.Hud.Child(name, shade, order: PanelOrder).With(new Blocker()).Hidden();
+            var panel = stage.Hud.Shade(name, PanelOrder);
             panel.Child("card", card).PoppingIn();
             return panel;
         }

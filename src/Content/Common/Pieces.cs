@@ -11,6 +11,10 @@ public static class Pieces
         public SceneObject Child(string name, Picture? picture = null, Vec at = default, int? order = null) =>
             thing.AddChild(name, at).Showing(picture, order);
 
+        /// <summary>A hidden child that dims the whole view and keeps presses from it.</summary>
+        public SceneObject Shade(string name, int order) =>
+            thing.Child(name, Picture.Solid(Palette.Ink with { A = 0.45f }, View.Width, View.Height), order: order).With(new Blocker()).Hidden();
+
         public SceneObject Showing(Picture? picture, int? order = null)
         {
             if (picture is not null) thing.Add(new Sprite(picture));

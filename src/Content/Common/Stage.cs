@@ -56,6 +56,7 @@ public static class Places
 {
     public static Vec Home => (-2.88, 4.72);
     public static Vec Sound => (2.88, 4.72);
+    public static Vec BesideSound => (1.66, 4.72);
     public static Vec Coins => (0, 4.85);
     public static Vec Progress => (3.05, -0.5);
     public static Vec Tray => (0, -5.4);

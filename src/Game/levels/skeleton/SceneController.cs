@@ -1,3 +1,5 @@
+using SparkleStreet.Game.Ads;
+
 namespace SparkleStreet.Game.Levels;
 
 /// <summary>The level shell: what every mini-game's controller does beside its own steps.</summary>
@@ -98,7 +100,7 @@ public abstract class SceneController(ShellParts shell) : Component
 
     protected override void Created() => World.Publish(this);
 
-    protected void AskForInterstitial() { }
+    protected static void AskForInterstitial() => AdsController.Instance?.ShowInterstitialAd();
 
     protected void SuccessBurst()
     {
