@@ -11,7 +11,7 @@ public static class BoutiqueDoor
     public static void Build(Stage stage)
     {
         stage.Menu(ShopfrontArt.BoutiqueDoor);
-        AddCustomer(stage);
+        new Animal(stage, stage.Add("customer", at: (0, 0.45)), Species.Rabbit).Root.Scaled(0.54f);
 
         var menu = stage.Add("UIManager").Add(new UIManager
         {
@@ -31,12 +31,6 @@ public static class BoutiqueDoor
         stage.Corners.SoundButton(menu.Sound);
         stage.Hud.Button("rateBtn", ButtonArt.Rate, (-2.88, -4), menu.RateUs);
         stage.Glitter((0, 0), (3.6, 5));
-    }
-
-    static void AddCustomer(Stage stage)
-    {
-        var rabbit = Picture.Stack(AnimalArt.RabbitBody, AnimalArt.RabbitArms, AnimalArt.RabbitHead, AnimalArt.BrowsCalm, AnimalArt.Grin);
-        stage.Add("customer", rabbit, (0, 0.3)).Scaled(0.54f).Child("eyes", AnimalArt.EyesOpen);
     }
 
     static ScrollBar ClothesRail(Stage stage)
