@@ -1,0 +1,52 @@
+using System.Runtime.InteropServices;
+using SparkleStreet.Content.Common;
+using SparkleStreet.Engine.Advertising;
+
+namespace SparkleStreet.Desktop;
+
+/// <summary>Runs the game in its window until the player quits.</summary>
+sealed class GameLoop(World world, GameWindow window, Renderer renderer)
+{
+    readonly WindowInput input = new(world, window);
+
+    public void Run()
+    {
+        // The first picture comes before anything that can wait.
+        Action<World> draw = Draw;
+        world.Step(draw);
+        window.SetIcon(LogoArt.Icon);
+        using var terminated = WindowInput.QuitOn(PosixSignal.SIGTERM);
+        using var interrupted = WindowInput.QuitOn(PosixSignal.SIGINT);
+        using var speaker = SoundDevice.TryOpen(world.Mixer);
+        speaker?.Resume();
+
+        var pacer = new FramePacer();
+        while (!world.HasQuit)
+        {
+            var frames = pacer.WaitForFrames();
+            input.HandlePending();
+            for (var i = 1; i <= frames; i++) world.Step(i == frames ? draw : null);
+            if (speaker is null) world.Mixer.Skip(frames * Clock.FrameSeconds);
+            if (window.IsPutAway) Rest(speaker);
+        }
+    }
+
+    void Draw(World shown)
+    {
+        var size = window.PixelSize;
+        if (window.BeginFrame(size) is not { } canvas) return;
+        renderer.Draw(shown, canvas, size.Width, size.Height);
+        window.Present();
+    }
+
+    void Rest(SoundDevice? speaker)
+    {
+        var ads = world.Scene.All<StandInAdService>().FirstOrDefault();
+        ads?.ChangeAppState(AppState.Background);
+        world.Preferences.Flush();
+        speaker?.Pause();
+        while (window.IsPutAway && !world.HasQuit) input.WaitForMore();
+        speaker?.Resume();
+        ads?.ChangeAppState(AppState.Foreground);
+    }
+}

@@ -1,0 +1,85 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace SparkleStreet.Desktop;
+
+/// <summary>Draws with OpenGL.</summary>
+sealed unsafe class GlScreen : IScreen
+{
+    const int StencilBits = 8;
+    const uint Rgba8 = 0x8058;
+
+    readonly SDL_GLContextState* gl;
+    readonly GRContext skia;
+    GRBackendRenderTarget? target;
+    SKSurface? surface;
+
+    GlScreen(SDL_Window* window, SDL_GLContextState* gl, GRContext skia)
+    {
+        Window = window;
+        this.gl = gl;
+        this.skia = skia;
+    }
+
+    public SDL_Window* Window { get; }
+
+    /// <summary>Null where there is no OpenGL that Skia can use.</summary>
+    public static GlScreen? TryOpen()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        var window = GameWindow.Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is null)
+            return null;
+
+        var gl = SDL_GL_CreateContext(window);
+        if (gl is not null)
+        {
+            using var functions = GRGlInterface.Create(FindFunction);
+            if (functions is not null && GRContext.CreateGl(functions) is { } skia)
+            {
+                SDL_GL_SetSwapInterval(1);
+                return new GlScreen(window, gl, skia);
+            }
+            SDL_GL_DestroyContext(gl);
+        }
+        SDL_DestroyWindow(window);
+        return null;
+    }
+
+    public SKCanvas? BeginFrame(SKSizeI size)
+    {
+        if (target?.Size != size)
+        {
+            DropSurface();
+            target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+        return surface?.Canvas;
+    }
+
+    public void Present()
+    {
+        skia.Flush();
+        SDL_GL_SwapWindow(Window);
+    }
+
+    public void Dispose()
+    {
+        DropSurface();
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+        SDL_GL_DestroyContext(gl);
+        SDL_DestroyWindow(Window);
+    }
+
+    /// <summary>X11 answers every name with an address, and Skia would crash calling EGL functions that are not there.</summary>
+    static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+
+    void DropSurface()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}

@@ -1,0 +1,95 @@
+using System.Text.Json;
+using SparkleStreet.Content.Common;
+using SparkleStreet.Playtest.Verbs;
+
+namespace SparkleStreet.Tests.Playtest;
+
+public class PlaytestTests
+{
+    [Fact]
+    public void The_same_seed_and_script_give_the_same_dumps()
+    {
+        const string Commands = "wait 3\ndump\nload level6\nuntil towel\ndump\nuntil nextBtn\ndump";
+
+        Assert.Equal(RunScript(Commands, seed: 5), RunScript(Commands, seed: 5));
+    }
+
+    [Fact]
+    public void A_dump_tells_what_is_stored_heard_and_pressable()
+    {
+        var dumps = RunScript("""
+            pref level 1100
+            pref BGMVolume 1
+            pref TotalCoins 7
+            load level6
+            until plas
+            dump
+            press 648 168
+            release
+            wait 1.1
+            dump
+            """).Select(line => JsonDocument.Parse(line).RootElement).ToArray();
+
+        var stored = dumps[0].GetProperty("prefs");
+        Assert.Equal("1100", stored.GetProperty("level").GetString());
+        Assert.Equal(7, stored.GetProperty("TotalCoins").GetInt32());
+        Assert.True(Named("plas").GetProperty("pressable").GetBoolean());
+        Assert.False(Named("plas").GetProperty("fields").GetProperty("level1DragTool.isStop").GetBoolean());
+        Assert.False(Named("towel").GetProperty("pressable").GetBoolean());
+        Assert.Equal([true, false], dumps.Select(dump => dump.GetProperty("audible").GetBoolean()));
+
+        JsonElement Named(string name) =>
+            dumps[0].GetProperty("objects").EnumerateArray().First(thing => thing.GetProperty("path").GetString()!.EndsWith($"/{name}"));
+    }
+
+    [Fact]
+    public void A_scene_that_cannot_be_finished_is_reported_as_stuck_at_its_step()
+    {
+        var game = TestGame.At("level6").PlayUntilArmed("sponge1");
+        game.Find("dustShoes").Position = Places.OutOfSight;
+
+        Assert.Contains("stuck after rub sponge1", Assert.Throws<PlaytestException>(game.PlayToEnd).Message);
+    }
+
+    [Fact]
+    public void The_player_scrolls_to_a_button_but_cannot_press_through_a_panel()
+    {
+        var chosen = new List<string>();
+        var game = TestGame.With(stage =>
+        {
+            Picture[] choices = [.. Enumerable.Repeat(EffectArt.Star, 20)];
+            stage.Hud.Grid("grid", Places.Grid, choices, () => chosen.Add(stage.World.Pointer.Selected!.Name));
+            stage.Panel("panel", PanelArt.Panel);
+        });
+
+        game.Tap("content/19");
+        game.Tap("content/1");
+        game.Find("hud/panel").Show();
+
+        Assert.Equal(["19", "1"], chosen);
+        Assert.False(game.CanUse("content/*"));
+        Assert.Throws<PlaytestException>(() => game.Tap("content/1"));
+    }
+
+    [Theory]
+    [InlineData("list", 0)]
+    [InlineData("dance", 2)]
+    [InlineData("play LEVEL6", 2)]
+    [InlineData("play level6 --pref coins", 2)]
+    [InlineData("script no-such-file", 2)]
+    public void Bad_usage_exits_with_2_and_prints_no_result(string arguments, int exitCode)
+    {
+        var results = new StringWriter();
+
+        Assert.Equal(exitCode, CommandLine.Run(arguments.Split(' '), new Output(results, TextWriter.Null)));
+        Assert.Equal(exitCode == 0, results.ToString() != "");
+    }
+
+    static string[] RunScript(string commands, int seed = 0)
+    {
+        var results = new StringWriter();
+        using var script = new Script(seed, new Output(results, TextWriter.Null));
+        Assert.True(script.Run(new StringReader(commands)));
+        return results.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+    }
+}
