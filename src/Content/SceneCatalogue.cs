@@ -31,6 +31,12 @@ public static class SceneCatalogue
         // Supermarket and spa
 
         // Salon
+        new("level3MakeUp", Salon.MakeUpScene.Build, () => Salon.MakeUpArt.Card),
+        new("MakeUp", Salon.MakeUpScene.Build, () => Salon.MakeUpArt.Card),
+        new("level4", Salon.DressUpScene.Build, () => Salon.WardrobeArt.Card),
+        new("Jewellery", Salon.JewelleryScene.Build, () => Salon.JewelArt.Card),
+        new("level5HairStyle", Salon.HairStylingScene.Build, () => Salon.HairStylingScene.Card),
+        new("photoShoot", Salon.PhotoStudioScene.Build, () => Salon.StudioArt.Card),
 
         // Nail studio
 

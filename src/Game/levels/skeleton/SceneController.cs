@@ -102,7 +102,7 @@ public abstract class SceneController(ShellParts shell) : Component
 
     protected static void AskForInterstitial() => AdsController.Instance?.ShowInterstitialAd();
 
-    protected void SuccessBurst()
+    protected virtual void SuccessBurst()
     {
         Dice.Pick(explosion).Play();
         completion.Play();

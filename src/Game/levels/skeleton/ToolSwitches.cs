@@ -29,6 +29,12 @@ public static class ToolSwitches
             (thing.Position, thing.Scale) = (button.Position, new Vec(scale, scale));
         }
 
+        /// <summary>Hides every point of this container, with its mask and its trigger off.</summary>
+        public void SwitchPointsOff()
+        {
+            foreach (var point in thing.Children) point.Active = point.Masks = point.Touchable = false;
+        }
+
         public SceneObject[] WithChildren() => [thing, .. thing.Children];
     }
 

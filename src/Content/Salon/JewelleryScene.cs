@@ -1,0 +1,63 @@
+using SparkleStreet.Content.Cast;
+using SparkleStreet.Game.Levels.Salon;
+
+namespace SparkleStreet.Content.Salon;
+
+/// <summary>The jeweller's, where the chosen girl tries things on with her hair up and one hand raised.</summary>
+static class JewelleryScene
+{
+    const int Bun = 6;
+
+    static readonly Picture[][] Banks =
+        [JewelArt.Necklace, JewelArt.Earring, JewelArt.Tiara, JewelArt.Bracelet, JewelArt.Brooch, JewelArt.Glasses];
+
+    public static void Build(Stage stage)
+    {
+        stage.Backdrop(SalonRoomArt.Jeweller);
+        var figure = stage.Model(stage.Add("girl"), Girls.Chosen(stage.World), eyesAt: (-0.3, 1.3), 1.04f);
+        Action wear = () => levelJew.Instance!.ApplyDeco();
+        var tabs = new TabGrids(stage, tabRingScale: 0.12f, [.. Banks.Select(bank => new Category(bank[1], bank, wear))]);
+
+        var level = new levelJew(stage.Shell())
+        {
+            deco = Layers(figure),
+            decoSprites1 = Banks[0],
+            decoSprites2 = Banks[1],
+            decoSprites3 = Banks[2],
+            decoSprites4 = Banks[3],
+            decoSprites5 = Banks[4],
+            decoSprites6 = Banks[5],
+            gridBtns = tabs.Root,
+            DecoGrid = tabs.Grids,
+            pos = tabs.Place,
+            circle = tabs.TabRing,
+            circle2 = tabs.TileRing,
+            sb = tabs.FirstGridBar,
+            clickEffect = stage.Twinkle("clickEffect"),
+            clickEffect2 = stage.Twinkle("clickEffect2"),
+        };
+        tabs.Direct(level, level.home, level.Next);
+    }
+
+    static SceneObject[] Layers(GirlFigure figure)
+    {
+        var girl = figure.Girl;
+        figure.BackHair.Sprite.Picture = girl.Recolour(HairArt.Back[Bun]);
+        figure.FrontHair.Sprite.Picture = girl.Recolour(HairArt.Front[Bun]);
+        figure.Arms.Sprite.Picture = girl.Recolour(Picture.Stack(GirlArt.LeftArm, GirlArt.WavingArm));
+        figure.Dress.Sprite.Picture = JewelArt.Gown;
+        figure.Ornament.Hide();
+
+        var earrings = figure.Add("earrings", null, (-1.69, -0.48));
+        earrings.Child("right", at: (3.38, 0)).With(new Sprite()).Mirrored();
+        return
+        [
+            figure.AddOver(figure.Dress, "necklace", null),
+            earrings,
+            figure.Add("tiara", null),
+            figure.Add("bracelet", null, (2.6, -2.88)).Turned(-23),
+            figure.Add("brooch", null, (0.56, -3.8)),
+            figure.Add("glasses", null),
+        ];
+    }
+}

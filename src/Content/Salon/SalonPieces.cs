@@ -1,0 +1,80 @@
+using SparkleStreet.Content.Cast;
+
+namespace SparkleStreet.Content.Salon;
+
+/// <summary>What the salon's scenes have in common.</summary>
+static class SalonPieces
+{
+    public static readonly Vec NextAt = (2.92, -2.68);
+
+    const float TabsY = -3.9f, WidestTabPitch = 1.3f, TabRowWidth = 7.05f;
+
+    extension(Stage stage)
+    {
+        /// <summary>The girl whom the player has chosen, and a friend who looks quite different.</summary>
+        public Girl[] TwoModels() => Girls.Chosen(stage.World) is var chosen && chosen.Index == 1
+            ? [chosen, Girls.All[0]]
+            : [chosen, Girls.All[1]];
+
+        /// <summary>A girl whose eyes are at a world point when <paramref name="holder"/> stands where it does now.</summary>
+        public GirlFigure Model(SceneObject holder, Girl girl, Vec eyesAt, float scale)
+        {
+            var figure = new GirlFigure(holder.Child("figure", at: holder.ToLocal(eyesAt)).Scaled(scale), girl);
+            stage.StepDone.Add(figure.Mood.LookPleased);
+            return figure;
+        }
+
+        /// <summary>The table in front of the model, on which tabs and grids lie.</summary>
+        public void Counter() => stage.Add("counter", SalonRoomArt.Counter, order: Orders.Tray);
+
+        /// <summary>A button named by its index for each model, with her face on it.</summary>
+        public void ModelButtons(IEnumerable<Girl> girls, Action onClick)
+        {
+            var buttons = stage.Corners.Child("girlBtns");
+            foreach (var (i, girl) in girls.Index())
+            {
+                var head = Picture.Stack(girl.BackHair, girl.Head, girl.Eyes, girl.Brows, GirlArt.Smile, girl.FrontHair);
+                buttons.Button($"{i}", PanelArt.Tab, (-2.92, 3.5 - 1.2 * i), onClick)
+                    .Child("picture", head.Cropped(new Box(-3.2f, -2.6f, 3.2f, 3.6f))).Fitted(86);
+            }
+        }
+
+        public SceneObject NextButton(Action onClick) => stage.Corners.Button("doneBtn", ButtonArt.Next, NextAt, onClick);
+
+        public Particles Twinkle(string name) => stage.Hud.Child(name, order: 1).Emitting(Effects.Twinkle).Particles;
+    }
+
+    extension(SceneObject parent)
+    {
+        /// <summary>A row of round tabs, made small enough for all of them to be in view.</summary>
+        public SceneObject Tabs(params (string Name, Picture Icon, Action OnClick)[] tabs)
+        {
+            var row = parent.Child("tabs", at: (0, TabsY));
+            var pitch = Math.Min(WidestTabPitch, TabRowWidth / tabs.Length);
+            foreach (var (i, (name, icon, onClick)) in tabs.Index())
+            {
+                row.Button(name, PanelArt.Tab, ((i - (tabs.Length - 1) / 2f) * pitch, 0), onClick)
+                    .Scaled(Math.Min(1, pitch / 1.16f)).Child("picture", icon).Fitted(74);
+            }
+            return row;
+        }
+
+        /// <summary>Hidden mask points, each of which twinkles until it has been touched.</summary>
+        public SceneObject TwinklingPoints(IEnumerable<Vec> places, float maskRadius, float touchRadius)
+        {
+            var points = parent.MaskPoints("points", places, maskRadius, touchRadius);
+            foreach (var point in points.Children)
+                point.Hidden().Child("glint", EffectArt.Sparkle, order: Orders.Tray - 1).With(new Glint(point));
+            return points;
+        }
+    }
+
+    sealed class Glint(SceneObject point) : Component
+    {
+        protected override void Frame()
+        {
+            Owner.Sprite.Enabled = point.Touchable;
+            Owner.Scale = Vec.All(0.5f + 0.16f * (float)Math.Sin(Clock.Now * 6 + point.LocalPosition.X * 5));
+        }
+    }
+}
