@@ -8,12 +8,9 @@ static class HairStylingScene
 {
     static readonly Vec EyesAt = (0, 1.15);
 
-    // All on the hair that even the shortest style has, so a child never has to comb the air; the masks reach further.
-    static readonly Vec[] Points =
-    [
-        (-0.6, 2.3), (0.6, 2.3), (-1.55, 1.9), (1.55, 1.9), (-0.55, 1.3), (0.55, 1.3),
-        (-1.75, 0.9), (1.75, 0.9), (-1.6, 0), (1.6, 0), (-1.2, -1), (1.2, -1),
-    ];
+    // A ring on the head, so that a child never has to comb the air; each mask reaches outwards from the middle of it.
+    static readonly Vec Middle = (0, 0.6);
+    static readonly float[] PointAngles = [.. Enumerable.Range(0, 14).Select(i => 90 + 360f / 14 * i)];
 
     public static Picture Card { get; } = Picture.Stack(
         Hairdos.FrontThumbnails[3][2].Placed((0, 0.06), 0.27f),
@@ -126,7 +123,9 @@ static class HairStylingScene
     static SceneObject Stylable(SceneObject hair)
     {
         var fresh = hair.Child("newHair").With(new Sprite()).Hidden();
-        var points = hair.TwinklingPoints(Points, maskRadius: 1.35f, touchRadius: 0.35f);
+        var points = hair.TwinklingPoints(PointAngles.Select(angle => Middle + Vec.AtAngle(angle) * 1.55f), 0, touchRadius: 0.4f);
+        foreach (var (point, angle) in points.Children.Zip(PointAngles))
+            point.Get<Mask>().Picture = HairSalonArt.Lock.Placed(Vec.AtAngle(angle) * -0.7f, degrees: angle);
         hair.Child("accessory").With(new Sprite()).Hidden();
         fresh.Masked(Masking.Inside, points);
         return hair.Masked(Masking.Outside, points);
