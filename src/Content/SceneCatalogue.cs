@@ -24,7 +24,9 @@ public static class SceneCatalogue
         new("MainMenu", Menus.BoutiqueDoor.Build),
 
         // Repair shop
-        new("level6", RepairShop.RepairShopScene.Build, () => RepairShop.ShoeArt.Shoes),
+        new("level6", RepairShop.RepairShopScene.Shoes, () => RepairShop.ShoeBench.Card),
+        new("level6Bag", RepairShop.RepairShopScene.Bag, () => RepairShop.BagBench.Card),
+        new("level4Dress", RepairShop.DressRepairScene.Build, () => RepairShop.DressStand.Card),
 
         // Clinic
 

@@ -2,21 +2,40 @@ using SparkleStreet.Game.Levels.RepairClean;
 
 namespace SparkleStreet.Content.RepairShop;
 
-/// <summary>The cobbler's shop, where the shoes are mended.</summary>
+/// <summary>The cobbler's shop. One visit mends the shoes and the crown, another the bag; both end by tidying the room.</summary>
 static class RepairShopScene
 {
     static level1 Level => level1.Instance!;
 
-    public static void Build(Stage stage)
+    public static void Shoes(Stage stage) => Build(stage, new BagBench(stage));
+
+    public static void Bag(Stage stage)
+    {
+        var bag = new BagBench(stage);
+        var level = Build(stage, bag);
+        level.FirstStep = level.spongeCome3;
+
+        // The bag's end hides only its own table and shows only the litter, so the rest is arranged around that.
+        bag.Show();
+        level.table.Hide();
+        level.girl.MoveUnder(bag.Table);
+        level.itemP.ShowAll();
+    }
+
+    static level1 Build(Stage stage, BagBench bag)
     {
         stage.Backdrop(ShopArt.Room);
-        stage.Add("table", ShopArt.Table, order: 5);
-        var shoes = new ShoeBench(stage);
-        var hud = stage.Hud;
-        Action[] choose = [() => Level.changeDec1(), () => Level.changeDec2(), () => Level.changeDec3()];
+        var (hud, hammerSound) = (stage.Hud, stage.Sound(Sounds.Hammer));
+        var (room, shoes, crown) = (new MessyRoom(stage), new ShoeBench(stage), new CrownBench(stage, hammerSound));
+        var spares = new SpareTools(stage, shoes, crown, hammerSound);
+        var desk = new DecorationDesk(stage, [.. shoes.Decorations, .. crown.Decorations, .. bag.Decorations]);
 
         var level = new level1(stage.Shell())
         {
+            girl = Customer.Build(stage),
+            table = stage.Add("table", ShopArt.Table, order: Workbench.TableOrder),
+            gridToolPos = stage.Add("gridToolPos", at: Places.Tray),
+
             shoesWorking = shoes.Root,
             shoes = shoes.Shoes,
             dustShoes = shoes.Mud,
@@ -27,27 +46,68 @@ static class RepairShopScene
             cut = shoes.Tear,
             MaskNeedle = shoes.StitchPoints,
             basket1 = shoes.Basket,
-            gridShoes = shoes.Tray,
-            plas = shoes.Pliers,
-            plasCollider = shoes.PliersTip,
-            sponge1 = shoes.Sponge,
-            shower = shoes.Shower,
-            towel = shoes.Towel,
+            gridShoes = shoes.Wash.Tray,
+            plas = shoes.Wash.Pliers,
+            plasCollider = shoes.Wash.PliersTip,
+            sponge1 = shoes.Wash.Sponge,
+            shower = shoes.Wash.Shower,
+            towel = shoes.Wash.Towel,
             needle = shoes.Needle,
             laces = shoes.Laces,
             shiner = shoes.Polish,
-            gridToolPos = stage.Add("gridToolPos", at: Places.Tray),
 
-            decorations = shoes.Slots,
-            decGrids = [.. ShoeBench.Choices.Select((choices, i) => hud.Grid($"grid{i}", Places.Grid - (0, 10), choices, choose[i]))],
-            gridBtns = hud.TabBar("gridBtns", Places.Tabs + (10, 0), [.. ShoeBench.Choices.Select(all => all[0])], () => Level.decgridIn1()).Hidden(),
+            crownWorking = crown.Root,
+            crown = crown.Straight,
+            crown2 = crown.Bent,
+            dustCrown = crown.Dust,
+            crack = crown.Crack,
+            gridCrown = crown.Tray,
+            sponge2 = crown.Sponge,
+            cRemover = crown.Glue,
+            hammer2 = crown.Hammer,
+
+            bagWorking = bag.Root,
+            tableBag = bag.Table,
+            dustBag = bag.Mud,
+            nailShadow3 = bag.Clasp,
+            gridBag = bag.Tray,
+            sponge3 = bag.Sponge,
+            shiner3 = bag.Oil,
+            nail3 = bag.Nail,
+
+            basket = room.Basket,
+            itemF = room.Litter,
+            itemsBin = room.Binned,
+            itemP = room.Strays,
+            itemsShadow = room.Homes,
+            waterFloor = room.Puddles,
+            dustFloor = room.DustHeaps,
+            spider = room.Webs,
+            wiper = room.Wiper,
+            brushDust = room.Broom,
+            brushSpider = room.Duster,
+
+            nail = spares.Nail,
+            nailShadow = spares.NailShadow,
+            hammer = spares.Hammer,
+            plas2 = spares.Pliers,
+            plasCollider2 = spares.PliersTip,
+            basket2 = spares.Basket,
+            shiner2 = spares.Polish,
+            sponge = spares.Sponge,
+            dustCabnet = spares.CabinetGrime,
+
+            decorations = desk.Slots,
+            decGrids = desk.Grids(),
+            gridBtns = desk.BarOfAll("gridBtns"),
+            gridBtns2 = desk.Bar("gridBtns2", thing: 1),
             gridPos1 = stage.Add("gridPos1", at: Places.Tabs),
             gridPos2 = stage.Add("gridPos2", at: Places.Grid),
             circle = hud.TabRing("circle", shownAtScale: 0.12f),
             circle2 = hud.TileRing("circle2", shownAtScale: 0.07f),
             tickBtn = hud.TickButton("tickBtn", () => Level.tickShoesPress()),
-            tickBtn2 = hud.Child("tickBtn2"),
-            tickBtn3 = hud.Child("tickBtn3"),
+            tickBtn2 = hud.TickButton("tickBtn2", () => Level.tickCrownPress()),
+            tickBtn3 = hud.TickButton("tickBtn3", () => Level.tickBagPress()),
             hitEffect = hud.Child("hitEffect", order: 1).Emitting(Effects.Twinkle).Particles,
 
             rubSound = stage.Sound(Sounds.Rub),
@@ -56,24 +116,32 @@ static class RepairShopScene
             spraySound = stage.Sound(Sounds.Spray),
             pickSound = stage.Sound(Sounds.Clip),
             itemDropSound = stage.Sound(Sounds.Drop),
-            bubbles = stage.Effect("bubbles", Effects.Bubbles),
+            itemDropSound2 = stage.Sound(Sounds.Place),
+            cRemoverSound = stage.Sound(Sounds.Squirt),
+            dropSound = stage.Sound(Sounds.Drip),
+            hammerSound = hammerSound,
+            bubbles = stage.Effect("bubbles", Effects.Bubbles, spares.CabinetGrime.Position),
             shineParticle = stage.Effect("shineParticle", Effects.Sparkles, shoes.Shoes.Position),
+            crackParticle = stage.Effect("crackParticle", Workbench.Glints, CrownBench.CrackAt),
+            dustParticle = stage.Effect("dustParticle", Effects.Dust),
+            waterBubblesF = stage.Effect("waterBubblesF", Effects.Bubbles with { Area = (1.6, 0.6) }),
+            spiderParticle = stage.Effect("spiderParticle", Effects.Dust with { Tints = [Colour.White with { A = 0.8f }] }),
         };
-        level.handIndi.Add(new ClipPlayer(ShoeBench.HandClip(level.handIndi)));
         stage.Direct(level, home: level.GoToSelection, level.next, level.replay);
-        stage.Prompt(() => NextToDecorate(level));
+        AddHints(stage, level, desk);
+        return level;
     }
 
-    /// <summary>The tab of the first bare slot or, once its grid is up, a choice in it.</summary>
-    static SceneObject? NextToDecorate(DecoratingLevel level)
+    static void AddHints(Stage stage, level1 level, DecorationDesk desk)
     {
-        if (!level.IsDecorating) return null;
-        var tabs = level.gridBtns[0][0].Children;
-        for (var i = 0; i < tabs.Count; i++)
-        {
-            var (tab, category) = (tabs[i], tabs[i].Number);
-            if (tab.Active && !level.decorations[category].dec.Active) return level.circle.Parent == tab ? level.decGrids[category][0][0][2] : tab;
-        }
-        return null;
+        var hand = level.handIndi;
+        hand.Add(new ClipPlayer(
+            hand.Visiting("handIndiShoes", ShoeBench.StuckAt),
+            hand.Visiting("handIndiCrown", CrownBench.CrackAt + (0, 0.5), CrownBench.CrackAt - (0, 0.3)),
+            hand.Visiting("handIndiBag", BagBench.Middle - (1.3, 0), BagBench.Middle + (1.3, 0))));
+        stage.Prompt(desk.NextToPress);
+
+        SceneObject[] outlines = [.. level.itemsShadow, level.nailShadow3];
+        stage.PointOut(() => Array.Find(outlines, outline => outline.Touchable));
     }
 }

@@ -3,46 +3,18 @@ namespace SparkleStreet.Game.Levels.RepairClean;
 // The shoes: pliers, sponge, shower, towel, needle, laces, polish and decoration.
 public sealed partial class level1
 {
-    public required SceneObject shoesWorking, shoes, dustShoes, foamShoes, waterDrops, shine, lacesShoes, cut, MaskNeedle;
-    public required SceneObject gridShoes, basket1, plas, plasCollider, sponge1, shower, towel, needle, laces, shiner;
+    public required SceneObject shoesWorking, shoes, dustShoes, foamShoes, shine, lacesShoes, cut, MaskNeedle;
+    public required SceneObject gridShoes, needle, laces, shiner;
+    public required SoundSource ShowerSound, needleSound;
 
-    /// <summary>How many items are in the basket.</summary>
-    public int plasCount;
-
-    /// <summary>True while the pliers hold an item.</summary>
-    public bool plasTurn2;
+    internal override SceneObject Dirt => dustShoes;
+    protected override SceneObject Foam => foamShoes;
+    protected override Plucking Pliers => field ??= FirstPliers(shoesWorking, gridShoes, orderInBasket: 33, spongeCome1);
 
     SceneObject Stitches => MaskNeedle.Parent!;
 
-    RubStep Soaping => field ??= new(sponge1, dustShoes, Rate: 0.01f)
-    {
-        Sound = rubSound,
-        Effect = bubbles,
-        Fades = [dustShoes],
-        Reveals = foamShoes.WithChildren(),
-        Parking = Parking.InSlot(seconds: 0.7f, scale: 0.5f, order: 60),
-        Next = showerBlink,
-    };
-
-    RubStep Rinsing => field ??= new(shower, dustShoes, Rate: 0.01f)
-    {
-        Sound = ShowerSound,
-        Effect = bubbles,
-        EffectsInPlace = [shower[0].Particles],
-        Fades = foamShoes.WithChildren(),
-        Reveals = [waterDrops],
-        Parking = Parking.InSlot(seconds: 0.7f, scale: 0.2f),
-        Next = towelBlink,
-    };
-
-    RubStep Drying => field ??= new(towel, dustShoes, Rate: 0.01f)
-    {
-        Sound = rubSound,
-        Fades = [waterDrops],
-        Parking = Parking.InSlot(seconds: 0.7f, scale: 0.4f),
-        Finally = bubbles.Stop,
-        Next = needleBlink,
-    };
+    RubStep Rinsing => field ??= Shower(ShowerSound, washesOff: foamShoes.WithChildren());
+    RubStep Drying => field ??= Towel(dries: [waterDrops], needleBlink);
 
     PointStep Stitching => field ??= new(needle, MaskNeedle)
     {
@@ -67,12 +39,6 @@ public sealed partial class level1
         Next = shinerDone,
     };
 
-    public void pickItemFun(SceneObject item) => Run(pickItem(item));
-
-    public void putInBasketFun(SceneObject item) => Run(putInBasket(item));
-
-    public void spongeRub1() => Advance(Soaping);
-
     public void showerRub1() => Advance(Rinsing);
 
     public void towelRub1() => Advance(Drying);
@@ -87,80 +53,6 @@ public sealed partial class level1
     {
         if (FinishDecorating(tickBtn)) Run(shoesDone());
     }
-
-    IEnumerable<Wait> plasBlink()
-    {
-        shoesWorking.Show();
-        yield return Wait.Seconds(0.1f);
-        basket1.MoveToLocal((1.97, -6.01), 0.5f);
-        gridShoes.MoveTo(gridToolPos.Position, 0.3f);
-        yield return Wait.Seconds(0.3f);
-        Arm(plas, withRays: true);
-    }
-
-    IEnumerable<Wait> pickItem(SceneObject item)
-    {
-        item.Touchable = plasCollider.Touchable = false;
-        item.MoveUnder(plas);
-        item.LocalPosition = (-0.67, 0.67);
-        (plas.Sprite.Enabled, plas[0].Sprite.Enabled) = (false, true);
-        pickSound.Play();
-        yield return Wait.Seconds(0.4f);
-        HandHint.At(basket1, (0, 1.2), -95).ShowWith(handIndi);
-        basket1.Touchable = plasTurn2 = true;
-    }
-
-    IEnumerable<Wait> putInBasket(SceneObject item)
-    {
-        basket1.Touchable = false;
-        plas.Lock();
-        plas.MoveToLocal((4.22, -4.7), 0.4f, Ease.InCubic);
-        yield return Wait.Seconds(0.4f);
-
-        plas.Rotation = 45;
-        item.MoveUnder(basket1);
-        item.MoveTo(basket1[0].Position + (0, 2), 0.4f, Ease.InCubic);
-        yield return Wait.Seconds(0.4f);
-
-        item.Order = 33;
-        item.ScaleTo((0.5, 0.5), 0.4f, Ease.InCubic);
-        item.MoveTo(basket1[0].Position, 0.4f, Ease.InCubic);
-        itemDropSound.Play();
-        yield return Wait.Seconds(0.4f);
-
-        item.Hide();
-        basket1.Shake((0, 0.13), 0.4f);
-        yield return Wait.Seconds(0.3f);
-
-        plas.MoveToLocal(Vec.Zero, 0.4f, Ease.InCubic);
-        yield return Wait.Seconds(0.4f);
-
-        (plas.Sprite.Enabled, plas[0].Sprite.Enabled) = (true, false);
-        new Pose(0.3f, 0).Apply(plas);
-        SuccessBurst();
-        if (++plasCount > 2)
-        {
-            basket1.MoveToLocal((1.97, -16.01), 0.5f);
-            Run(spongeCome1());
-        }
-        else
-        {
-            Run(plasBlink());
-            plasTurn2 = false;
-        }
-    }
-
-    IEnumerable<Wait> spongeCome1()
-    {
-        yield return Wait.Seconds(0.6f);
-        plas.Hide();
-        sponge1.Show();
-        Arm(sponge1, withRays: true);
-    }
-
-    IEnumerable<Wait> showerBlink() => ArmAfter(0.6f, shower, withRays: true);
-
-    IEnumerable<Wait> towelBlink() => ArmAfter(0.6f, towel, withRays: true);
 
     IEnumerable<Wait> needleBlink()
     {
@@ -196,12 +88,11 @@ public sealed partial class level1
 
     IEnumerable<Wait> shoesDone()
     {
-        LowerGrids(30, 0.4f);
-        gridBtns.MoveTo(gridPos1.Position - (20, 0), 0.4f);
+        SendGridsAway(depth: 30, sideways: -20);
         yield return Wait.Seconds(0.8f);
         SuccessBurst();
         shoesWorking.MoveTo((-10, 0), 1.5f);
         yield return Wait.Seconds(0.5f);
-        Run(levelUpCal());
+        Run(crownCome());
     }
 }

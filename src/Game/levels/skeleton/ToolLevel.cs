@@ -35,18 +35,24 @@ public abstract class ToolLevel(ShellParts shell) : SceneController(shell)
     /// <summary>One physics step of rubbing.</summary>
     protected void Advance(RubStep step)
     {
+        if (Rub(step)) Complete(step);
+    }
+
+    /// <summary>The work of one physics step, for a step that ends in its own way. True when the target is done.</summary>
+    protected bool Rub(RubStep step)
+    {
         step.Sound?.KeepPlaying();
         step.Effect?.PlayAt(step.Target.Position);
         foreach (var effect in step.EffectsInPlace) effect.Play();
         fillValue += (1 - fillValue) * step.Rate;
         ShowProgress(fillValue);
         step.Blend(fillValue);
-        if (fillValue < RubbedEnough) return;
+        if (fillValue < RubbedEnough) return false;
 
         step.Target.Touchable = false;
         step.Blend(1);
         step.Effect?.Stop();
-        Complete(step);
+        return true;
     }
 
     /// <summary>Readies every point of a step for its tool, and starts the count.</summary>
@@ -70,7 +76,8 @@ public abstract class ToolLevel(ShellParts shell) : SceneController(shell)
         step.EachPoint?.Invoke(point);
         if (MaskCounter < points - step.Spare) return;
 
-        step.SetPoints(shown: step.PointsStay ?? step.Reveals, masked: step.Reveals, touchable: false);
+        var stay = step.PointsStay ?? step.Reveals;
+        step.SetPoints(shown: stay, masked: stay && step.Reveals, touchable: false);
         step.Unmasks?.Sprite.Masking = Masking.None;
         Complete(step);
     }

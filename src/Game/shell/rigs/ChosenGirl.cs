@@ -6,7 +6,7 @@ public static class ChosenGirl
     public const string Key = "girlSelected";
 
     /// <summary>Her index among so many girls. A stored number that names nobody gives the first girl.</summary>
-    public static int Among(int girls, Preferences preferences) => preferences.GetInt(Key) is var index && index >= 0 && index < girls ? index : 0;
+    public static int Among(int girls, Preferences preferences) => preferences.GetIndex(Key, girls);
 
     internal static void ShowOnly(SceneObject[] onePerGirl, int index)
     {

@@ -1,0 +1,56 @@
+using SparkleStreet.Game.Levels.RepairClean;
+
+namespace SparkleStreet.Content.RepairShop;
+
+/// <summary>The mess in the shop, most of which the table hides at first, and the tools that clear it.</summary>
+sealed class MessyRoom
+{
+    const int SpotOrder = -20, PlaceOrder = -30, ClutterOrder = -10;
+
+    static readonly Vec[] LitterAt = [(-1.35, -2.55), (1.45, -3.2), (-2.75, -4.25), (-1.25, -5.7), (-0.1, -4.25)];
+
+    static readonly (Vec Lies, float Tilt, Vec Belongs)[] Things =
+    [
+        ((-2.7, -2.75), 24, (-2.8, 3.2)),
+        ((2.8, -2.55), -50, (1.64, 4.3)),
+        ((0.1, -2.6), -68, (-2.32, -0.36)),
+        ((-1.45, -4.1), 38, (2.2, 1.62)),
+        ((-2.7, -5.6), 74, (0, 0.14)),
+    ];
+
+    public readonly SceneObject Basket, Wiper, Broom, Duster;
+    public readonly SceneObject[] Litter, Binned, Strays, Homes, Puddles, DustHeaps, Webs;
+
+    public MessyRoom(Stage stage)
+    {
+        var room = stage.Add("room");
+        Puddles = Spots(room.Child("puddles"), RoomArt.Puddle, "circle1", (-2.2, -3.5), (2.3, -5.7), (1.2, -2.3));
+        DustHeaps = Spots(room.Child("dust"), RoomArt.DustHeap, "circle2", (2.55, -3.8), (-2.3, -5.1), (-0.1, -6));
+        Webs = Spots(room.Child("webs"), RoomArt.Web, "circle3", (-1.2, 1.25), (0.35, 4.4), (2.75, 3.3));
+
+        var (homes, strays, litter) = (room.Child("homes", order: PlaceOrder), room.Child("strays"), room.Child("litter"));
+        Homes = [.. Things.Select((thing, i) => homes.Child($"home{i}", RoomArt.Thing[i], thing.Belongs).Tagged("Finish").Boxed().Ghosted())];
+        Strays = [.. Things.Select((thing, i) => Clutter(strays, i, RoomArt.Thing[i], thing.Lies, "dummy2").Turned(thing.Tilt))];
+        Litter = [.. LitterAt.Select((at, i) => Clutter(litter, i, RoomArt.Litter[i], at, "dummy1"))];
+
+        Basket = room.Basket("basket", (1.74, -15.97));
+        Binned = [.. RoomArt.Litter.Select((picture, i) => Basket.Child($"binned{i}", picture, (0.25 * (i - 2), 1.4), order: 33).Scaled(0.75f).Hidden())];
+
+        Wiper = Cleaner(room, "wiper", RoomArt.Wiper, "collider1", (0, -0.9));
+        Broom = Cleaner(room, "brushDust", RoomArt.Broom, "collider2", (0, -0.9));
+        Duster = Cleaner(room, "brushSpider", RoomArt.Duster, "collider3", (0, 0.8));
+    }
+
+    static SceneObject[] Spots(SceneObject group, Picture picture, string tag, params Vec[] places) =>
+        [.. places.Select((at, i) => group.Child($"spot{i}", picture, at, SpotOrder).Tagged(tag).Boxed(1.7f, 1.2f))];
+
+    static SceneObject Clutter(SceneObject group, int index, Picture picture, Vec at, string tag) =>
+        group.Child($"{index}", picture, at, ClutterOrder).Tagged(tag).Boxed().Pulsed().With(new level1DragTool()).With(new level1Collider()).Hidden();
+
+    static SceneObject Cleaner(SceneObject room, string name, Picture picture, string tip, Vec tipAt)
+    {
+        var tool = room.Tool<level1DragTool>(name, picture, at: (0, -9));
+        tool.Tip<level1Collider>(tip, tipAt, 1.1f);
+        return tool;
+    }
+}
