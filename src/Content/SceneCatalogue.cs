@@ -31,6 +31,8 @@ public static class SceneCatalogue
         // Clinic
 
         // Supermarket and spa
+        new("levelShopping", Supermarket.SupermarketScene.Build, () => Supermarket.AisleArt.Card),
+        new("level2Spa", Spa.SpaScene.Build, () => Spa.SpaRoomArt.Card),
 
         // Salon
         new("level3MakeUp", Salon.MakeUpScene.Build, () => Salon.MakeUpArt.Card),

@@ -25,6 +25,9 @@ public static class Girls
     /// <summary>The girl whom the player has chosen.</summary>
     public static Girl Chosen(World world) => All[ChosenGirl.Among(All.Count, world.Preferences)];
 
+    /// <summary>Who comes along where a scene needs a second girl.</summary>
+    public static Girl FriendOf(Girl girl) => All[(girl.Index + 1) % All.Count];
+
     /// <summary>One picture for each girl, as the rigs want them.</summary>
     public static Picture[] Each(Func<Girl, Picture> picture) => [.. All.Select(picture)];
 }

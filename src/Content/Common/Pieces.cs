@@ -75,6 +75,9 @@ public static class Pieces
         /// <summary>Plays a clip whenever the object is shown.</summary>
         public SceneObject Animated(Clip clip) => thing.With(new ClipPlayer(clip) { PlaysOnStart = true });
 
+        /// <summary>Keeps a piece of scenery in step with the game: the call is made every frame while the object is shown.</summary>
+        public SceneObject EachFrame(Action<SceneObject> update) => thing.With(new FrameCall(update));
+
         /// <summary>Springs up from a smaller size whenever it is shown.</summary>
         public SceneObject PoppingIn() => thing.Animated(new Clip("popIn", 0.35f) { Ease = Ease.OutBack }.Scale(thing, 0.5f, thing.Scale.X));
 
@@ -103,5 +106,10 @@ public static class Pieces
             change();
             return thing;
         }
+    }
+
+    sealed class FrameCall(Action<SceneObject> update) : Component
+    {
+        protected override void Frame() => update(Owner);
     }
 }
