@@ -47,17 +47,16 @@ public static class GirlChoice
 
     static void AddGirl(SceneObject line, Girl girl, selection1 choice)
     {
+        // A drag on a girl scrolls the list, so she is locked against being pulled out of line.
         var item = line.Child($"{girl.Index}", at: ((girl.Index - 1) * Pitch, 0)).Scaled(0.8f)
-            .Tagged("Respawn").Boxed(Pitch / 0.9f - 0.2f, 2, on: true).With(new selectionDrag());
-        item.Child("pedestal", ShopfrontArt.Pedestal, (0, -3.7)).Scaled(1.25f);
+            .Tagged("Respawn").Boxed(Pitch / 0.9f - 0.2f, 2, on: true).With(new selectionDrag { isStop = true });
+        item.Child("pedestal", ShopfrontArt.Pedestal, (0, -3.7)).Scaled(1.15f);
         var figure = new GirlFigure(item.Child("figure", at: (0, 1.36)).Scaled(FigureScale), girl);
         item.Add(new Button
         {
             Area = new Box(-1.45f, -4.3f, 1.45f, 3.1f),
-            OnClick = [() => choice.clickParticle.Owner.Position = figure.Root.Position, choice.SelectionBtnPress, figure.Mood.LookPleased],
+            OnPress = [() => choice.clickParticle.Owner.Position = figure.Root.Position],
+            OnClick = [choice.SelectionBtnPress, figure.Mood.LookPleased],
         });
-
-        // A girl is a button, and a drag on her scrolls the list: she must not also be pulled out of line.
-        item.Get<selectionDrag>().isStop = true;
     }
 }

@@ -32,7 +32,7 @@ public static class TitleScene
             ripple = stage.Add("ripple").With(new SoundSource(Sounds.Drip)).With(new SortingLayerOrder()).Add(new Particles(Ripples)),
             rateus = rating,
             rateusAnim = rating.Add(Closing(rating[0])),
-            exitPanel = stage.Add("exitPanel", DialogArt.Speech, (1.3, 0.7), order: 1).PoppingIn().Hidden(),
+            exitPanel = stage.Add("exitPanel", DialogArt.Speech, (1.1, 0.1), order: 1).PoppingIn().Hidden(),
         });
         menu.exitPanel.Button("exitBtn", DialogArt.Leave, (0, 0.04), menu.exit);
         FillRatingPanel(rating[0], menu);
@@ -56,7 +56,7 @@ public static class TitleScene
     static void Furnish(Stage stage)
     {
         stage.Passing("cloud", SkyArt.Cloud, (-2.2, 4.8), 90, Orders.Backdrop + 1);
-        stage.Add("title", LogoArt.Title, (0, 2.65)).Scaled(0.92f).Add(new Floating { floatDistance = 0.06f });
+        stage.Add("title", LogoArt.Title, (0, 2.5)).Scaled(0.86f).Add(new Floating { floatDistance = 0.06f });
         stage.Glitter((0, 2.6), (6, 3.4));
         stage.Add("bubbles", at: (0, -5)).Emitting(
             Effects.Bubbles with { Rate = 2, Seconds = float.PositiveInfinity, Life = (2, 2.6f), Size = (0.3f, 0.7f), Area = (6.6, 1) },

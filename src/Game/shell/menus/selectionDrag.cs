@@ -37,8 +37,9 @@ public sealed class selectionDrag : Component, IPointerListener, IContactListene
     protected override void Frame()
     {
         if (!isDone) return;
-        Owner.Position = Owner.Position.StepTo(startPos, GlideStep);
-        isDone = !Owner.Position.IsAt(startPos);
+        var next = Owner.Position.StepTo(startPos, GlideStep);
+        Owner.Position = next;
+        isDone = next != startPos;
     }
 
     void StopPulse() => Owner.Find<ScaleHelper2>()?.Enabled = false;
