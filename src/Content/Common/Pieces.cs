@@ -13,7 +13,8 @@ public static class Pieces
 
         /// <summary>A hidden child that dims the whole view and keeps presses from it.</summary>
         public SceneObject Shade(string name, int order) =>
-            thing.Child(name, Picture.Solid(Palette.Ink with { A = 0.45f }, View.Width, View.Height), order: order).With(new Blocker()).Hidden();
+            thing.Child(name, Picture.Solid(Palette.Ink with { A = 0.45f }, View.Width, View.Height), order: order)
+                .With(new Blocker()).Hidden();
 
         public SceneObject Showing(Picture? picture, int? order = null)
         {

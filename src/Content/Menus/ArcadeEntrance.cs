@@ -21,7 +21,8 @@ public static class ArcadeEntrance
             loadScene = stage.Loader(),
             playPart = stage.Effect("playPart", Effects.Stars, doorway.Position),
             playBtnPos = doorway,
-            PlayButton = stage.Add("carpet").Button("playBtn", ButtonArt.Play, (0, -5.2), () => main.ToSelection()).Scaled(1.8f).Pulsed(on: true, 1.1f),
+            PlayButton = stage.Add("carpet").Button("playBtn", ButtonArt.Play, (0, -5.2), () => main.ToSelection())
+                .Scaled(1.8f).Pulsed(on: true, 1.1f),
         });
 
         var doors = stage.Doors();

@@ -33,9 +33,10 @@ public static class GameChoice
             foreach (var scene in scenes.Where(scene => SceneCatalogue.Find(scene) is not null))
                 NextSlot(shelves).GameCard(scene, tint, Vec.Zero, choice.SelectionBtnPress);
         }
-        NextSlot(shelves)
-            .Card("Selection1", Girls.Chosen(stage.World).Portrait, Palette.Lavender, Vec.Zero, () => choice.SelectionBtnPress("Selection1"))
+        var portrait = Girls.Chosen(stage.World).Portrait;
+        NextSlot(shelves).Card("Selection1", portrait, Palette.Lavender, Vec.Zero, () => choice.SelectionBtnPress("Selection1"))
             .Child("badge", ArcadeArt.Swap, (0.7, -0.76));
+        shelves.BeckonInTurn();
 
         stage.Corners.Button("homeBtn", ButtonArt.Home, Places.Home, choice.home);
         stage.Corners.SoundButton(choice.SoundSwitch);
@@ -46,6 +47,7 @@ public static class GameChoice
     static SceneObject NextSlot(SceneObject shelves)
     {
         var (row, column) = Math.DivRem(shelves.Children.Count, Columns);
-        return shelves.Child($"slot{shelves.Children.Count}", at: ((column - 1) * ColumnPitch, TopRow - row * RowPitch)).Scaled(CardScale);
+        var place = new Vec((column - 1) * ColumnPitch, TopRow - row * RowPitch);
+        return shelves.Child($"slot{shelves.Children.Count}", at: place).Scaled(CardScale);
     }
 }

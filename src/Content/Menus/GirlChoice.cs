@@ -11,6 +11,7 @@ public static class GirlChoice
     {
         stage.Menu(ShopfrontArt.Stage);
         stage.Add("spotlight").Tagged("Finish").Boxed(0.1f, 2, on: true);
+        stage.Add("arrow", EffectArt.Arrow, (0, 3.1)).Scaled(0.8f).Add(new Floating { floatDistance = 0.12f, floatSpeed = 6 });
 
         var window = stage.Add("ScrollView", at: (0, 0.1)).Hidden();
         var line = window.Child("girls");
@@ -20,7 +21,12 @@ public static class GirlChoice
             SoundOn = ButtonArt.SoundOn,
             SoundOff = ButtonArt.SoundOff,
             ScrollView = window,
-            sb = bar.Add(new ScrollBar { Knob = bar.Child("knob", PanelArt.SliderKnob), Travel = ((-1.3, 0), (1.3, 0)), Area = Box.OfSize(3.4f, 1) }),
+            sb = bar.Add(new ScrollBar
+            {
+                Knob = bar.Child("knob", PanelArt.SliderKnob),
+                Travel = ((-1.3, 0), (1.3, 0)),
+                Area = Box.OfSize(3.4f, 1),
+            }),
             clickParticle = stage.Effect("clickParticle", Effects.Hearts),
             selecSound = stage.Sound(Sounds.Sparkle),
             clickSound = stage.Sound(Sounds.Pick),

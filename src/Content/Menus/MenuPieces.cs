@@ -55,6 +55,17 @@ public static class MenuPieces
             return card;
         }
 
+        /// <summary>Makes the pictures of the cards under it hop, one after another.</summary>
+        public void BeckonInTurn()
+        {
+            var pictures = parent.Tree().Where(thing => thing.Name == "picture").ToArray();
+            parent.Animated(new Clip("beckon", 0.7f * pictures.Length, loops: true).Track(share =>
+            {
+                for (var i = 0; i < pictures.Length; i++)
+                    pictures[i].LocalPosition = (0, 0.14 * Math.Abs(float.SinPi(2 * Math.Clamp(share * pictures.Length - i, 0, 1))));
+            }));
+        }
+
         /// <summary>The card of a game, unless the game is not in the catalogue.</summary>
         public SceneObject? GameCard(string scene, Ramp tint, Vec at, Action<string> open) =>
             SceneCatalogue.Find(scene)?.Card is { } picture ? parent.Card(scene, picture(), tint, at, () => open(scene)) : null;

@@ -20,6 +20,7 @@ public static class NailStudioMenu
             var (row, column) = Math.DivRem(cards.Children.Count, 2);
             cards.GameCard(scene, tint, (column == 0 ? -1.7 : 1.7, 2.68 - row * 3.1), doors.LoadLevel)?.Scaled(1.26f);
         }
+        cards.BeckonInTurn();
 
         stage.Corners.Button("homeBtn", ButtonArt.Home, Places.Home, () => doors.LoadLevel("Selection"));
         stage.Corners.Button("rateBtn", ButtonArt.Rate, Places.BesideSound, stage.Add("rating").Add(new RateUsControl()).RateUs);

@@ -37,7 +37,8 @@ public static class PersistentObjects
         var root = stage.Screen("ExitPanel", Layer.Overlay);
         var exit = root.Add(new ExitPanel());
         var card = root.Shade("question", ExitOrder).Child("card", PanelArt.Panel);
-        card.Child("words", at: (0, 3.1)).Add(new Label { Text = "Leave the game?", Size = (600, 80), FontSize = 56, Outline = Palette.Ink });
+        card.Child("words", at: (0, 3.1))
+            .Add(new Label { Text = "Leave the game?", Size = (600, 80), FontSize = 56, Outline = Palette.Ink });
         card.Child("picture", DialogArt.Goodbye, (0, 0.7));
         card.Button("yesBtn", DialogArt.Leave, (-1.2, -1.4), exit.ExitApplication).Scaled(1.2f);
         card.Button("noBtn", ButtonArt.Play, (1.2, -1.4), exit.No).Scaled(1.2f);
@@ -50,7 +51,8 @@ public static class PersistentObjects
         var banner = root.Child("banner", AdPictures.Banner, (0, 5.92)).With(new Blocker()).Hidden();
         var card = root.Shade("adCard", CardOrder);
         var service = root.Add(new StandInAdService(banner, card) { HasAds = Settings.Current.ShowsAds });
-        card.Child("poster", AdPictures.Street, AdPictures.PosterPlace).Add(new Button { OnClick = [service.ClickCard], Dips = false });
+        card.Child("poster", AdPictures.Street, AdPictures.PosterPlace)
+            .Add(new Button { OnClick = [service.ClickCard], Dips = false });
         card.AdCloseButton(service.CloseCard);
         root.Add(new AdsController(service));
         stage.World.Publish(service);

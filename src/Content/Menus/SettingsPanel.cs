@@ -16,7 +16,8 @@ public static class SettingsPanel
             btnSprs = [ButtonArt.MusicOn, ButtonArt.MusicOff, ButtonArt.SoundOn, ButtonArt.SoundOff],
             btnsMask = root.Shade("btnsMask", Order),
         });
-        var cog = settings.settingsBtn = Quiet(stage.Corners, "settingsBtn", ButtonArt.Settings, Places.BesideSound, settings.SettingsControl);
+        var cog = Quiet(stage.Corners, "settingsBtn", ButtonArt.Settings, Places.BesideSound, settings.SettingsControl);
+        settings.settingsBtn = cog;
 
         var card = settings.btns = root.Child("btns", PanelArt.Panel, Raised);
         card.Add(new StateAnimator(

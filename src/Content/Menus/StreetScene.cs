@@ -29,7 +29,8 @@ public static class StreetScene
         }
 
         var arrow = stage.Add("arrow", EffectArt.Arrow, (2.75, 1.5), order: 1).Scaled(0.75f).Turned(-25);
-        arrow.Add(new ArrowAnimate { Arrow = arrow, moveToObj = stage.Add("arrowEnd", at: (2.62, 1.22)), isAnimate = true, AnimSpeed = 0.45f });
+        var arrowEnd = stage.Add("arrowEnd", at: (2.62, 1.22));
+        arrow.Add(new ArrowAnimate { Arrow = arrow, moveToObj = arrowEnd, isAnimate = true, AnimSpeed = 0.45f });
 
         stage.Corners.Button("homeBtn", ButtonArt.Home, Places.Home, () => doors.LoadLevel("menu"));
         stage.PlainSoundButton();

@@ -18,6 +18,9 @@ public static class TitleScene
         Growth = 6,
     };
 
+    static readonly ParticleStyle Bubbles =
+        Effects.Bubbles with { Rate = 2, Seconds = float.PositiveInfinity, Life = (2, 2.6f), Size = (0.3f, 0.7f), Area = (6.6, 1) };
+
     public static void Build(Stage stage)
     {
         stage.Menu(PondArt.Pond);
@@ -58,9 +61,7 @@ public static class TitleScene
         stage.Passing("cloud", SkyArt.Cloud, (-2.2, 4.8), 90, Orders.Backdrop + 1);
         stage.Add("title", LogoArt.Title, (0, 2.5)).Scaled(0.86f).Add(new Floating { floatDistance = 0.06f });
         stage.Glitter((0, 2.6), (6, 3.4));
-        stage.Add("bubbles", at: (0, -5)).Emitting(
-            Effects.Bubbles with { Rate = 2, Seconds = float.PositiveInfinity, Life = (2, 2.6f), Size = (0.3f, 0.7f), Area = (6.6, 1) },
-            atOnce: true);
+        stage.Add("bubbles", at: (0, -5)).Emitting(Bubbles, atOnce: true);
 
         var frog = stage.Add("frog", PondArt.Frog, (2.3, -1.12));
         frog.Add(new EyeClose { closeEye = frog.Child("blink", PondArt.FrogBlink).Hidden() });

@@ -15,7 +15,8 @@ internal sealed record AdTexts(AdFormat Format, string Title, string Name)
         Reward = "Rewarded ad granted a reward: ",
     };
 
-    public static readonly AdTexts RewardedInterstitial = new(AdFormat.RewardedInterstitial, "Rewarded Interstitial", "Rewarded intersitial")
+    public static readonly AdTexts RewardedInterstitial = new(
+        AdFormat.RewardedInterstitial, "Rewarded Interstitial", "Rewarded intersitial")
     {
         Loaded = "Rewarded interstitial ad loaded.",
         Reward = "Rewarded interstitial granded a reward: ",

@@ -31,8 +31,9 @@ public class AdsControllerTests
         game.Frames(3);
         Assert.Equal(
             [
-                "From Awake ad", "Initialization complete.", "Requesting Banner ad.", "Requesting Interstitial ad.", "Banner ad loaded.",
-                "<loaded>", "Banner ad received a paid event. (currency: XXX, value: 0", "Interstitial ad loaded.",
+                "From Awake ad", "Initialization complete.", "Requesting Banner ad.", "Requesting Interstitial ad.",
+                "Banner ad loaded.", "<loaded>", "Banner ad received a paid event. (currency: XXX, value: 0",
+                "Interstitial ad loaded.",
             ],
             game.Log);
         Assert.True(game.Sees("banner") && service.PausesGameInBackground);
@@ -98,7 +99,8 @@ public class AdsControllerTests
     {
         Assert.Equal(["Rewarded Interstitial ad is not ready yet."], Heard(ads.ShowRewardedInterstitialAd));
         Assert.Equal(
-            ["Requesting Rewarded Interstitial ad.", "Rewarded interstitial ad loaded."], Heard(ads.RequestAndLoadRewardedInterstitialAd));
+            ["Requesting Rewarded Interstitial ad.", "Rewarded interstitial ad loaded."],
+            Heard(ads.RequestAndLoadRewardedInterstitialAd));
         service.HasAds = false;
         Heard(ads.RequestAndLoadRewardedInterstitialAd);
 

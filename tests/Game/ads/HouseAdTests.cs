@@ -1,3 +1,4 @@
+using SparkleStreet.Content.Common;
 using SparkleStreet.Content.Menus;
 using SparkleStreet.Game;
 
@@ -58,7 +59,7 @@ public class HouseAdTests
     public void The_splash_and_a_build_without_ads_take_the_plain_path(string scene, bool showsAds)
     {
         var game = TestGame.At(scene, settings: new Settings { ShowsAds = showsAds });
-        new SparkleStreet.Content.Common.Stage(game.World).Loader().LoadScene("SelectioN");
+        new Stage(game.World).Loader().LoadScene("SelectioN");
         Assert.False(game.Sees("loadPanel"));
         game.Wait(0.3f);
         Assert.Equal("SelectioN", game.Scene);

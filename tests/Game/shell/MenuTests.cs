@@ -1,4 +1,5 @@
-using SparkleStreet.Content.Common;
+using SparkleStreet.Content.Cast;
+using SparkleStreet.Content.Menus;
 
 namespace SparkleStreet.Tests.Game.Shell;
 
@@ -46,7 +47,8 @@ public class MenuTests
         game.TapAt((110, 640));
         Assert.Equal(0, game.Preferences.GetInt("girlSelected", -1));
 
-        IEnumerable<string> InTheSpotlight() => game.Find("girls").Children.Where(girl => girl.Scale.X > 0.85f).Select(girl => girl.Name);
+        IEnumerable<string> InTheSpotlight() =>
+            game.Find("girls").Children.Where(girl => girl.Scale.X > 0.85f).Select(girl => girl.Name);
     }
 
     [Fact]
@@ -66,7 +68,7 @@ public class MenuTests
     public void A_stored_girl_who_does_not_exist_reads_as_the_first(int stored)
     {
         var game = TestGame.At("Selection2", preferences => preferences.Set("girlSelected", stored));
-        Assert.Same(SparkleStreet.Content.Cast.Girls.All[0].Portrait, game.Find("Selection1/picture").Sprite.Picture);
+        Assert.Same(Girls.All[0].Portrait, game.Find("Selection1/picture").Sprite.Picture);
     }
 
     [Fact]
@@ -188,7 +190,7 @@ public class MenuTests
     {
         var game = TestGame.With(stage =>
         {
-            if (stage.World.Scene.Loads > 1) SparkleStreet.Content.Menus.PersistentObjects.Add(stage);
+            if (stage.World.Scene.Loads > 1) PersistentObjects.Add(stage);
         });
         game.Wait(0.5f);
         var first = game.World.Scene.Roots.Where(root => root.Name != Camera.ObjectName).ToList();

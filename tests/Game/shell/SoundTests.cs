@@ -145,14 +145,16 @@ public class SoundTests
         game.Wait(0.4f);
         var next = game.The<SettingsManager>();
         Assert.Equal(2, game.World.Scene.Loads);
-        Assert.Equal((audio.BGMvolume, 0, false, true), (next.BGMSlider!.Value, next.soundSlider!.Value, next.VibrateToggle!.IsOn, next.isTutorial));
+        Assert.Equal((audio.BGMvolume, 0), (next.BGMSlider!.Value, next.soundSlider!.Value));
+        Assert.Equal((false, true), (next.VibrateToggle!.IsOn, next.isTutorial));
         Assert.Equal((ButtonArt.MusicOn, ButtonArt.SoundOff), (next.bgmBtn!.Sprite.Picture, next.soundBtn!.Sprite.Picture));
     }
 
     [Fact]
     public void A_bank_plays_the_first_source_of_a_name_without_restarting_it()
     {
-        var game = TestGame.With(stage => stage.Add("bank").Add(new SoundManager { Audios = [stage.Sound(Sounds.Success), stage.Sound(Sounds.Success)] }));
+        var game = TestGame.With(stage => stage.Add("bank")
+            .Add(new SoundManager { Audios = [stage.Sound(Sounds.Success), stage.Sound(Sounds.Success)] }));
         var bank = game.The<SoundManager>();
         bank.PlayAudio("success");
         Assert.DoesNotContain(bank.Audios, source => source.IsPlaying);
@@ -178,7 +180,8 @@ public class SoundTests
         SoundManager.Instance!.speakingSound();
         SoundManager23.Instance!.RandomSpeakingSound();
         Assert.False(game.The<SoundManager>().audioSource!.IsPlaying);
-        Assert.Equal((Sounds.Giggle, true), (SoundManager23.Instance.SpeakingSound!.Sound, SoundManager23.Instance.SpeakingSound.IsPlaying));
+        var voice = SoundManager23.Instance.SpeakingSound!;
+        Assert.Equal((Sounds.Giggle, true), (voice.Sound, voice.IsPlaying));
     }
 
     static TestGame WithPanel()

@@ -33,7 +33,8 @@ public class WidgetTests
     [Fact]
     public void Listeners_that_the_scene_did_not_bind_are_never_called()
     {
-        var game = TestGame.With(stage => stage.Add("button", ButtonArt.Play).With(new CustomButton()).Add(new SwipeControl { Right = true }));
+        var game = TestGame.With(stage => stage.Add("button", ButtonArt.Play)
+            .With(new CustomButton()).Add(new SwipeControl { Right = true }));
         var calls = 0;
         game.The<CustomButton>().OnClick.Add(() => calls++);
         game.The<SwipeControl>().SwipeRight.Add(() => calls++);
@@ -48,8 +49,11 @@ public class WidgetTests
     [InlineData(1080, 2159, 6.4f)]
     [InlineData(1080, 2160, 7.6f)]
     [InlineData(1920, 1080, 6.4f)]
-    public void Only_a_very_tall_screen_zooms_out(int width, int height, float halfHeight) =>
-        Assert.Equal(halfHeight, TestGame.With(stage => stage.Add("fit").Add(new AutoResolution(width, height))).World.Camera.HalfHeight);
+    public void Only_a_very_tall_screen_zooms_out(int width, int height, float halfHeight)
+    {
+        var game = TestGame.With(stage => stage.Add("fit").Add(new AutoResolution(width, height)));
+        Assert.Equal(halfHeight, game.World.Camera.HalfHeight);
+    }
 
     [Fact]
     public void An_eye_blinks_briefly_and_goes_on_after_being_hidden_in_mid_blink()
@@ -73,7 +77,7 @@ public class WidgetTests
     [Theory]
     [InlineData(false, 0, 0.01f)]
     [InlineData(true, 0.8f, 1)]
-    public void An_arrow_swings_there_and_back_but_only_creeps_there_if_it_restarts_every_frame(bool everyFrame, float least, float most)
+    public void An_arrow_swings_there_and_back_unless_it_restarts_every_frame(bool everyFrame, float least, float most)
     {
         var game = TestGame.With(stage =>
         {
