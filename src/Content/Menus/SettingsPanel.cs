@@ -27,16 +27,16 @@ public static class SettingsPanel
             StartsIdle = true,
         });
 
-        settings.bgmBtn = Quiet(card, "bgmBtn", ButtonArt.MusicOn, (-1.85, 1.58), () => settings.BGMControl(1)).Scaled(0.92f);
-        settings.BGMSlider = Volume(card, "BGMSlider", 1.58f, settings.BGMVolumeControl);
-        settings.soundBtn = Quiet(card, "effectsBtn", ButtonArt.SoundOn, (-1.85, 0.52), () => settings.SoundControl(1)).Scaled(0.92f);
-        settings.soundSlider = Volume(card, "soundSlider", 0.52f, settings.SoundVolumeControl);
-        settings.VibrateToggle = Switch(card, "VibrateToggle", DialogArt.Vibration, -1.95f, settings.vibrateToggleControl);
+        settings.bgmBtn = Quiet(card, "bgmBtn", ButtonArt.MusicOn, (-1.85, 1.45), () => settings.BGMControl(1));
+        settings.BGMSlider = Volume(card, "BGMSlider", 1.45f, settings.BGMVolumeControl);
+        settings.soundBtn = Quiet(card, "effectsBtn", ButtonArt.SoundOn, (-1.85, 0.22), () => settings.SoundControl(1));
+        settings.soundSlider = Volume(card, "soundSlider", 0.22f, settings.SoundVolumeControl);
+        settings.VibrateToggle = Switch(card, "VibrateToggle", DialogArt.Vibration, -2.05f, settings.vibrateToggleControl);
         settings.TutorialToggle = Switch(card, "TutorialToggle", EffectArt.Hand, 0.45f, settings.TutorialToggleControl);
 
-        Quiet(card, "gradesBtn", ButtonArt.Home, (-1.5, -1.58), () => settings.GotoHome());
-        Quiet(card, "restartBtn", ButtonArt.Replay, (0, -1.58), settings.GotoRestart);
-        Quiet(card, "roomsBtn", ButtonArt.Menu, (1.5, -1.58), () => settings.GotoMenu());
+        Quiet(card, "gradesBtn", ButtonArt.Home, (-1.5, -2.45), () => settings.GotoHome());
+        Quiet(card, "restartBtn", ButtonArt.Replay, (0, -2.45), settings.GotoRestart);
+        Quiet(card, "roomsBtn", ButtonArt.Menu, (1.5, -2.45), () => settings.GotoMenu());
         Quiet(card, "closeBtn", ButtonArt.Close, (2.7, 2.45), () =>
         {
             if (cog.Get<Button>().Enabled) settings.SettingsControl();
@@ -64,8 +64,8 @@ public static class SettingsPanel
 
     static Toggle Switch(SceneObject card, string name, Picture icon, float x, Action onChange)
     {
-        card.Child($"{name}Icon", icon, (x, -0.5)).Fitted(80);
-        return card.Child(name, PanelArt.ToggleOn, (x + 1.2, -0.5)).Scaled(0.94f)
+        card.Child($"{name}Icon", icon, (x, -1.05)).Fitted(80);
+        return card.Child(name, PanelArt.ToggleOn, (x + 1.22, -1.05))
             .Add(new Toggle(PanelArt.ToggleOn, PanelArt.ToggleOff) { OnChange = [onChange], IsOn = true });
     }
 }

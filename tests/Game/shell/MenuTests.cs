@@ -1,4 +1,5 @@
 using SparkleStreet.Content.Cast;
+using SparkleStreet.Content.Common;
 using SparkleStreet.Content.Menus;
 
 namespace SparkleStreet.Tests.Game.Shell;
