@@ -29,6 +29,10 @@ public static class SceneCatalogue
         new("level4Dress", RepairShop.DressRepairScene.Build, () => RepairShop.DressStand.Card),
 
         // Clinic
+        new("level2", Clinic.DentistScenes.Dentist, () => Clinic.SurgeryArt.DentistCard),
+        new("level2Paste", Clinic.DentistScenes.Brushing, () => Clinic.SurgeryArt.BrushingCard),
+        new("level2Pipe", Clinic.DentistScenes.CheckUp, () => Clinic.SurgeryArt.CheckUpCard),
+        new("level3", Clinic.BracesScene.Build, () => Clinic.SurgeryArt.BracesCard),
 
         // Supermarket and spa
         new("levelShopping", Supermarket.SupermarketScene.Build, () => Supermarket.AisleArt.Card),

@@ -22,6 +22,8 @@ public sealed record Parking(Vec Place, float Seconds, Ease Ease = Ease.Linear)
 
     public void Apply(SceneObject tool)
     {
+        // A step can end while its tool is gliding back, and the glide would then undo the parking.
+        tool.Find<DragTool>()?.isDone = false;
         if (Seconds > 0) tool.MoveToLocal(Place, Seconds, Ease);
         else tool.LocalPosition = Place;
         Pose.Apply(tool);
