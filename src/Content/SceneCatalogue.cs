@@ -47,6 +47,13 @@ public static class SceneCatalogue
         new("photoShoot", Salon.PhotoStudioScene.Build, () => Salon.StudioArt.Card),
 
         // Nail studio
+        new("Waxing", NailStudio.WaxingScene.Build, NailStudio.StudioCards.Waxing),
+        new("Level1", NailStudio.NailCareScene.OneHand, NailStudio.StudioCards.OneHand),
+        new("Level3", NailStudio.NailCareScene.TwoHands, NailStudio.StudioCards.TwoHands),
+        new("level5", NailStudio.NailArtScene.FirstSet, NailStudio.StudioCards.NailArt),
+        new("Level4", NailStudio.NailArtScene.SecondSet, NailStudio.StudioCards.MoreNailArt),
+        new("Level4Part2", NailStudio.NailArtScene.SecondSet, NailStudio.StudioCards.MoreNailArt),
+        new("TeethStudio", NailStudio.TeethStudioScene.Build, NailStudio.StudioCards.Teeth),
 
         // Pet boutique
 
