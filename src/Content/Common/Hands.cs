@@ -18,7 +18,7 @@ public static class Hands
 
         /// <summary>A hand that points at whatever <paramref name="target"/> names, for tools whose steps show no hint of their own.</summary>
         public void PointOut(Func<SceneObject?> target) =>
-            stage.Add("pointOut", EffectArt.Hand, order: 10).OnLayer(Layer.Particle).With(new Tapping(() => target()?.Position + (0, 0.3)));
+            stage.Add("pointOut", EffectArt.Hand, order: 10).OnLayer(Layer.Particle).With(new Tapping(() => target()?.Position));
 
         /// <summary>A hand that taps whatever <paramref name="next"/> names, and keeps out of the way while the player presses.</summary>
         public void Prompt(Func<SceneObject?> next) =>

@@ -2,7 +2,7 @@ using SparkleStreet.Game.Levels.RepairClean;
 
 namespace SparkleStreet.Content.RepairShop;
 
-/// <summary>The mess in the shop, most of which the table hides at first, and the tools that clear it.</summary>
+/// <summary>The mess in the shop, and the tools that clear it.</summary>
 sealed class MessyRoom
 {
     const int SpotOrder = -20, PlaceOrder = -30, ClutterOrder = -10;
@@ -21,9 +21,10 @@ sealed class MessyRoom
     public readonly SceneObject Basket, Wiper, Broom, Duster;
     public readonly SceneObject[] Litter, Binned, Strays, Homes, Puddles, DustHeaps, Webs;
 
-    public MessyRoom(Stage stage)
+    public MessyRoom(Stage stage, SceneObject girl)
     {
-        var room = stage.Add("room");
+        var room = stage.Add("room").Hidden();
+        girl.Add(new ShowsWhenGone(room));
         Puddles = Spots(room.Child("puddles"), RoomArt.Puddle, "circle1", (-2.2, -3.5), (2.3, -5.7), (1.2, -2.3));
         DustHeaps = Spots(room.Child("dust"), RoomArt.DustHeap, "circle2", (2.55, -3.8), (-2.3, -5.1), (-0.1, -6));
         Webs = Spots(room.Child("webs"), RoomArt.Web, "circle3", (-1.2, 1.25), (0.35, 4.4), (2.75, 3.3));
@@ -52,5 +53,11 @@ sealed class MessyRoom
         var tool = room.Tool<level1DragTool>(name, picture, at: (0, -9));
         tool.Tip<level1Collider>(tip, tipAt, 1.1f);
         return tool;
+    }
+
+    /// <summary>The mess would crowd the work at the table, so it appears only when the girl leaves.</summary>
+    sealed class ShowsWhenGone(SceneObject mess) : Component
+    {
+        protected override void TurnedOff() => mess.Show();
     }
 }

@@ -7,7 +7,7 @@ sealed class PatchHoop
 {
     const int PlainCloth = 1;
 
-    static readonly Vec Middle = (-0.12, 0.5), ToolRest = (0, -5);
+    static readonly Vec Middle = (-0.12, 0.5), ToolRest = (0, -4.85);
 
     /// <summary>Down the right half of the heart's seam; the left half mirrors it.</summary>
     static readonly Vec[] HalfSeam = [(0.78, 1.42), (1.55, 1.33), (1.9, 0.6), (1.63, -0.3), (0.94, -1.08)];

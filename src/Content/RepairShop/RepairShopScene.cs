@@ -25,14 +25,14 @@ static class RepairShopScene
     static level1 Build(Stage stage, BagBench bag)
     {
         stage.Backdrop(ShopArt.Room);
-        var (hud, hammerSound) = (stage.Hud, stage.Sound(Sounds.Hammer));
-        var (room, shoes, crown) = (new MessyRoom(stage), new ShoeBench(stage), new CrownBench(stage, hammerSound));
+        var (hud, girl, hammerSound) = (stage.Hud, Customer.Build(stage), stage.Sound(Sounds.Hammer));
+        var (room, shoes, crown) = (new MessyRoom(stage, girl), new ShoeBench(stage), new CrownBench(stage, hammerSound));
         var spares = new SpareTools(stage, shoes, crown, hammerSound);
         var desk = new DecorationDesk(stage, [.. shoes.Decorations, .. crown.Decorations, .. bag.Decorations]);
 
         var level = new level1(stage.Shell())
         {
-            girl = Customer.Build(stage),
+            girl = girl,
             table = stage.Add("table", ShopArt.Table, order: Workbench.TableOrder),
             gridToolPos = stage.Add("gridToolPos", at: Places.Tray),
 
@@ -139,7 +139,10 @@ static class RepairShopScene
             hand.Visiting("handIndiShoes", ShoeBench.StuckAt),
             hand.Visiting("handIndiCrown", CrownBench.CrackAt + (0, 0.5), CrownBench.CrackAt - (0, 0.3)),
             hand.Visiting("handIndiBag", BagBench.Middle - (1.3, 0), BagBench.Middle + (1.3, 0))));
-        stage.Prompt(desk.NextToPress);
+
+        // No glow marks these when their turn comes.
+        SceneObject[] unlit = [level.sponge3, level.shiner3, level.nail3, .. level.itemF, .. level.itemP];
+        stage.Prompt(() => desk.NextToPress() ?? Array.Find(unlit, thing => thing.IsLive && thing.Touchable));
 
         SceneObject[] outlines = [.. level.itemsShadow, level.nailShadow3];
         stage.PointOut(() => Array.Find(outlines, outline => outline.Touchable));

@@ -34,7 +34,7 @@ public abstract class Playback(Clip[] clips) : Component
         var over = Clock.HasReached(until, clip.Seconds);
         time = over ? 0 : until;
         if (over && !clip.Loops) Playing = null;
-        clip.Pose(until);
+        clip.Pose(over ? clip.Seconds : until);
         clip.FireEvents(from, over ? float.MaxValue : until);
         if (over && Playing is null) Ended(clip);
     }
