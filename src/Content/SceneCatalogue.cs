@@ -60,6 +60,9 @@ public static class SceneCatalogue
         // Cottage: its menus and the story
 
         // Cottage: the rooms
+        new("Bedroom", Cottage.Bedroom.Build, () => Cottage.BedroomArt.Card),
+        new("PetBath", Cottage.PetBath.Build, () => Cottage.PetBathArt.Card),
+        new("Workshop", Cottage.Workshop.Build, () => Cottage.WorkshopArt.Card),
     ];
 
     public static SceneEntry? Find(string name) => All.FirstOrDefault(scene => scene.Name == name);

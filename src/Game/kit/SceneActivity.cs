@@ -43,7 +43,7 @@ public sealed class SceneActivity : DragStep
         settingMngr?.BtnClickSnd();
         arrow?.Hide();
         objs.EnableDrag(false);
-        popups[stepCount]?.Show();
+        popups.OrNone(stepCount)?.Show();
     }
 
     public void GotoNextstep()
