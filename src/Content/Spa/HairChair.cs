@@ -43,10 +43,14 @@ sealed class HairChair
         Ends = Root.Child("hairCut");
         foreach (var side in Sides)
             foreach (var end in SplitEnds) Fluttering(Sprout(Ends, "end", girl.Recolour(HairCareArt.SplitEnd), end, side));
+
+        // The two heads of hair cross-fade; without this one under them the room would show through half way.
+        Root.Child("underHair", girl.Recolour(HairCareArt.Sleek));
         Sleek = Root.Child("hair", girl.Recolour(HairCareArt.Sleek)).Transparent();
         Messy = Root.Child("hairSpa", girl.Recolour(HairCareArt.Messy));
         Afterglow("gloss", HairCareArt.Gloss, level => level.oil);
         Afterglow("radiance", HairCareArt.Radiance, level => level.steamer);
+        Afterglow("flush", HairCareArt.Flush, level => level.steamer).SiblingIndex = FaceMask.SiblingIndex;
 
         var grime = Root.Child("grime", HairCareArt.Grime);
         Drops = Root.Child("waterDrops", HairCareArt.Drops).Transparent();
@@ -71,7 +75,7 @@ sealed class HairChair
     });
 
     /// <summary>A layer that comes in as a tool's step goes on, and stays.</summary>
-    void Afterglow(string name, Picture picture, Func<level8, SceneObject> tool) => Root.Child(name, picture).Transparent().EachFrame(layer =>
+    SceneObject Afterglow(string name, Picture picture, Func<level8, SceneObject> tool) => Root.Child(name, picture).Transparent().EachFrame(layer =>
     {
         if (level8.Instance is { } level && !tool(level).IsLocked) layer.Sprite.Alpha = level.fillValue;
     });

@@ -27,8 +27,8 @@ sealed class HairTrays
         Tweezers.Add(new ClipPlayer([.. browHairs.Chunk(5).Select((hairs, brow) => Plucking($"twizerMove{brow + 1}", hairs, trays, stage.Sound(Sounds.Pop)))]));
 
         Styling = trays.Child("group2", at: Waiting);
-        Dryer = Styling.SpaTool("dryer", SpaToolArt.Dryer, 0.9f, (-2.05, -4.07)).Spouting(Air, (1.1, 0.44));
-        Scissors = Styling.SpaTool("scissor", SpaToolArt.ScissorsLower, at: (-0.72, -4.38));
+        Dryer = Styling.SpaTool("dryer", SpaToolArt.Dryer, 0.82f, (-2.05, -4.07)).Spouting(Air, (1.1, 0.44));
+        Scissors = Styling.SpaTool("scissor", SpaToolArt.ScissorsLower, 0.88f, (-0.72, -4.38));
         Scissors.Get<BoxTrigger>().Area = Box.OfSize(1.3f, 2.2f);
         Scissors.Child("blade", SpaToolArt.ScissorsUpper)
             .Add(new RotateHelper { restAngles = Vec.Zero, FinalScale = (0, 0, 26), loopType = Loop.PingPong, time = 0.12f, Enabled = false });

@@ -6,9 +6,9 @@ namespace SparkleStreet.Content.Spa;
 /// <summary>The second girl holding up both hands, their layers and ten nails, and the tray of tools that washes them.</summary>
 sealed class ManicureTable
 {
-    const float HandScale = 0.6f, HandAngle = -8, NailScale = 0.66f;
+    const float HandScale = 0.56f, HandAngle = -8, NailScale = 0.64f;
 
-    static readonly Vec LeftHandAt = (-2.12, 0);
+    static readonly Vec LeftHandAt = (-2, 0);
 
     /// <summary>On the left hand as it is drawn, from the little finger to the thumb.</summary>
     static readonly (Vec Cuticle, float Angle, float Scale)[] Fingers =
@@ -25,11 +25,12 @@ sealed class ManicureTable
     public ManicureTable(Stage stage, Girl girl)
     {
         Root = stage.Add("girl2", order: 10).Hidden();
-        var figure = new GirlFigure(Root.Child("figure", at: (0, 2.55)).Scaled(0.8f), girl);
+        var figure = new GirlFigure(Root.Child("figure", at: (0, 2.8)).Scaled(0.72f), girl);
         figure.Arms.Hide();
         stage.StepDone.Add(figure.Mood.LookPleased);
 
-        Hands = Root.Child("hands", OnBothHands(Picture.Stack(girl.Recolour(HandArt.Hand), HandArt.Sleeve)), (0, -1.45));
+        Root.Child("cushion", SpaRoomArt.Cushion);
+        Hands = Root.Child("hands", OnBothHands(Picture.Stack(girl.Recolour(HandArt.Hand), HandArt.Sleeve)), (0, -1.65));
         SceneObject[] nails = [.. Fingers.Select(finger => Nail(finger, 1)), .. Fingers.Reverse().Select(finger => Nail(finger, -1))];
         LongTips = [.. nails.Select(nail => nail.Child("nailCut", HandArt.Clipping))];
         Polishes = [.. nails.Select(Polish)];
@@ -39,8 +40,8 @@ sealed class ManicureTable
         var points = SpaPieces.BothSides([.. SkinPoints.Select(OnLeftHand)]);
         Wrinkles = Hands.Child("wrinkles", OnBothHands(girl.Recolour(HandCareArt.Wrinkles)));
         Mud = Hands.Child("dustH", OnBothHands(HandCareArt.Mud));
-        Lather = Hands.Coating("foamH", OnBothHands(HandCareArt.Lather), points, 0.78f).Hidden();
-        Cream = Hands.Coating("handMask", OnBothHands(HandCareArt.Cream), points, 0.74f).Hidden();
+        Lather = Hands.Coating("foamH", OnBothHands(HandCareArt.Lather), points, 0.73f).Hidden();
+        Cream = Hands.Coating("handMask", OnBothHands(HandCareArt.Cream), points, 0.7f).Hidden();
         Mud.DissolvingUnder(Lather);
 
         Tray = stage.Add("gridTools", at: Places.Tray + (8, 0));
@@ -76,7 +77,7 @@ sealed class ManicureTable
         var rings = Root.Child(name);
         return
         [
-            .. nails.Select((nail, i) => rings.Child($"{i}", HandCareArt.Marker, new Vec(0, 1.4f).Through(nail.ToWorld)).Tagged(tag)
+            .. nails.Select((nail, i) => rings.Child($"{i}", HandCareArt.Marker, new Vec(0, 1.4f).Through(nail.ToWorld)).Scaled(0.94f).Tagged(tag)
                 .With(new CircleTrigger(0.46f)).Pulsed(on: true, swell: 0.92f).With(new level8DragTool { isStop = true }).Hidden()),
         ];
     }

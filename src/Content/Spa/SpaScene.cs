@@ -87,7 +87,7 @@ static class SpaScene
             decSprite3 = NailCloseUps.Decals[2],
             decSprite4 = NailCloseUps.Polishes,
             decGrids = [.. choices.Select((items, i) => hud.Grid($"grid{i}", Places.Grid + (20, 0), items, Chooser(i, closeUps)).Hidden())],
-            gridBtn1 = hud.TabBar("gridBtn1", tabsAt - (20, 0), [.. choices.Select(items => items[0])], () => Level.decgridIn()).Hidden(),
+            gridBtn1 = hud.TabBar("gridBtn1", tabsAt - (20, 0), [.. choices.Select(items => items[2])], () => Level.decgridIn()).Hidden(),
             gridPos1 = stage.Add("gridPos1", at: tabsAt),
             gridPos2 = stage.Add("gridPos2", at: Places.Grid),
             circle = hud.TabRing("circle", shownAtScale: 0.12f),

@@ -25,7 +25,7 @@ sealed class Checkout
         DrawerOpen = Table.Child("drazOpen", CheckoutArt.DrawerOpen, DrawerAt).Boxed(2.5f, 1.4f, at: (0, -0.3)).Hidden();
 
         Purse = Table.Child("moneyParent");
-        Notes = [.. NoteColours.Select((colour, i) => Loose(Purse, $"note{i}", CheckoutArt.Note.Swap(Palette.Leaf, colour), (1.55 * i - 0.4, -1.7), "circle1").Pulsed())];
+        Notes = [.. NoteColours.Select((colour, i) => Loose(Purse, $"note{i}", CheckoutArt.Note.Swap(Palette.Leaf, colour), (1.56 * i - 0.48, -1.7), "circle1").Pulsed())];
         Purse.Add(new ClipPlayer([.. Notes.Select(Paying)]));
 
         Bag = Loose(Table, "bag", CheckoutArt.Bag, (-2.85, 1.25), "itemBag");

@@ -42,8 +42,8 @@ sealed class Shoppers
     static SceneObject Shopper(Stage stage, string name, Girl girl)
     {
         var shopper = stage.Add(name, at: GirlStand + WayIn, order: GirlOrder);
-        var figure = new GirlFigure(Hurrying(shopper.Child("figure", at: (-0.45, 1.87)).Scaled(0.46f), GirlStand), girl);
-        var reaching = GirlArt.RightArm.Placed(-Shoulder).Placed(Shoulder, degrees: 41);
+        var figure = new GirlFigure(Hurrying(shopper.Child("figure", at: (-0.42, 1.62)).Scaled(0.44f), GirlStand), girl);
+        var reaching = GirlArt.RightArm.Placed(-Shoulder).Placed(Shoulder, degrees: 48);
         figure.Arms.Sprite.Picture = girl.Recolour(Picture.Stack(GirlArt.LeftArm, reaching));
         stage.StepDone.Add(figure.Mood.LookPleased);
         return shopper;

@@ -11,7 +11,7 @@ sealed class Spa : Walkthrough
     [
         Scribble("shampoo|shower|brush|soap|shower2|brush2|cutter|filer|brush3", over: "#mask"),
         Rub("towel|dryer|comb|oil|steamer", on: "headCollider"),
-        Rub("scissor", on: "scissorCollider"),
+        Rub("scissor", on: "hairCut/*"),
         Drag("twizer", to: "dummyEyeBrow"),
         Tap("doneBtn"),
         Tap("skipBtn").When(() => Player.World.Host.Seed % 2 == 0),

@@ -60,7 +60,7 @@ public sealed partial class level8
     {
         if (!finger2.Active) return;
         clickSound.Play();
-        currBtnCount = Choose(circle, 0.12f);
+        currBtnCount = ChooseWith(circle, 0.12f);
         PutGridsAway();
         decGrids[currBtnCount].Show();
         decGrids[currBtnCount].MoveTo(gridPos2.Position, 0.5f, Ease.OutCubic);
@@ -70,7 +70,7 @@ public sealed partial class level8
     public void changeDec()
     {
         if (!finger2.Active) return;
-        current = Choose(circle2, 0.07f);
+        current = ChooseWith(circle2, 0.07f);
         var layer = deco[currBtnCount].Sprite;
         if (currBtnCount < DecalCategories)
         {
@@ -86,7 +86,7 @@ public sealed partial class level8
     public void changeNail()
     {
         if (!finger2.Active || deco[currBtnCount] != Overlay) return;
-        current = Choose(circle2, 0.07f);
+        current = ChooseWith(circle2, 0.07f);
         clickSound.Play();
         Overlay.Sprite.Picture = decSprite4[current];
         Dice.Pick(explosion).Play();
@@ -126,7 +126,7 @@ public sealed partial class level8
     }
 
     /// <summary>Highlights the pressed button, puts a ring on it and gives its number.</summary>
-    int Choose(SceneObject ring, float ringScale)
+    int ChooseWith(SceneObject ring, float ringScale)
     {
         var button = PressedButton;
         IncreaseSize(button, button.Parent!);
