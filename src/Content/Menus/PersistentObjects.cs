@@ -55,6 +55,5 @@ public static class PersistentObjects
             .Add(new Button { OnClick = [service.ClickCard], Dips = false });
         card.AdCloseButton(service.CloseCard);
         root.Add(new AdsController(service));
-        stage.World.Publish(service);
     }
 }
