@@ -4,7 +4,7 @@ using SparkleStreet.Playtest.Rules;
 
 namespace SparkleStreet.Tests;
 
-/// <summary>The real game in a player's hands. An exception in any component fails the test in the frame in which it is thrown.</summary>
+/// <summary>The real game in a player's hands. An exception in any component fails the test at once.</summary>
 public sealed class TestGame : Player
 {
     (Playthrough Playthrough, int Loads)? playing;

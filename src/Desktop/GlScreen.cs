@@ -53,7 +53,8 @@ sealed unsafe class GlScreen : IScreen
         if (target?.Size != size)
         {
             DropSurface();
-            target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            var windowBuffer = new GRGlFramebufferInfo(0, Rgba8);
+            target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, windowBuffer);
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
         return surface?.Canvas;

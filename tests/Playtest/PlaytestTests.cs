@@ -38,8 +38,8 @@ public class PlaytestTests
         Assert.False(Named("towel").GetProperty("pressable").GetBoolean());
         Assert.Equal([true, false], dumps.Select(dump => dump.GetProperty("audible").GetBoolean()));
 
-        JsonElement Named(string name) =>
-            dumps[0].GetProperty("objects").EnumerateArray().First(thing => thing.GetProperty("path").GetString()!.EndsWith($"/{name}"));
+        JsonElement Named(string name) => dumps[0].GetProperty("objects").EnumerateArray()
+            .First(thing => thing.GetProperty("path").GetString()!.EndsWith($"/{name}"));
     }
 
     [Fact]

@@ -40,7 +40,8 @@ public sealed class ContactSheet(SKSizeI cell, int columns, int rows) : IDisposa
         {
             var (x, y) = (Gap + index % columns * width, Gap + index / columns * height);
             surface.Canvas.DrawImage(image, x, y, SKSamplingOptions.Default);
-            surface.Canvas.DrawText(caption[..font.BreakText(caption, cell.Width)], x, y + cell.Height + 17, SKTextAlign.Left, font, ink);
+            var fitting = caption[..font.BreakText(caption, cell.Width)];
+            surface.Canvas.DrawText(fitting, x, y + cell.Height + 17, SKTextAlign.Left, font, ink);
         }
         using var picture = surface.Snapshot();
         Screen.SavePng(picture, path);

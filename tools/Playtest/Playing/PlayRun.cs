@@ -1,7 +1,8 @@
 namespace SparkleStreet.Playtest.Playing;
 
 /// <summary>How a scene's run came out. <paramref name="Next"/> is the scene it led to.</summary>
-public sealed record PlayResult(string Scene, bool Finished, string? Next, double Seconds, int Coins, List<string> Errors, int Moves);
+public sealed record PlayResult(
+    string Scene, bool Finished, string? Next, double Seconds, int Coins, List<string> Errors, int Moves);
 
 /// <summary>One scene, played from a fresh launch to its end.</summary>
 public sealed record PlayRun(string Scene)
@@ -48,7 +49,8 @@ public sealed record PlayRun(string Scene)
         List<string> errors = [.. player.World.Errors];
         if (failure is not null) errors.Add(failure);
         var seconds = Math.Round(player.World.Clock.RealNow - began, 1);
-        return new(Scene, failure is null, next, seconds, player.Preferences.GetInt(CoinsKey) - coins, errors, playthrough?.Moves ?? 0);
+        var gained = player.Preferences.GetInt(CoinsKey) - coins;
+        return new(Scene, failure is null, next, seconds, gained, errors, playthrough?.Moves ?? 0);
     }
 
     /// <summary>A game can be played to its end before the scene that follows it has been built; the tour misses that one.</summary>

@@ -96,7 +96,8 @@ public partial class Player
     Vec? GripOn(ScrollView list, Box window) => Enumerable.Range(0, 121)
         .Select(i => window.Centre + new Vec((i % 11 - 5) * window.Width, (i / 11 - 5) * window.Height) / 11)
         .OrderBy(window.Centre.DistanceTo)
-        .Where(pixel => World.Pointer.TargetAt(pixel) is { } hit && hit.IsWithin(list.Owner) && hit.Find<Control>() is ScrollView or Button)
+        .Where(pixel => World.Pointer.TargetAt(pixel) is { } hit
+            && hit.IsWithin(list.Owner) && hit.Find<Control>() is ScrollView or Button)
         .Cast<Vec?>()
         .FirstOrDefault();
 }

@@ -62,7 +62,7 @@ public partial class Player
     public void Scribble(Query tool, Query over, Query? tip = null, float seconds = 30) =>
         Rub(tool, over, tip, seconds, secondsEach: 0.1f);
 
-    /// <summary>Brings a tool onto a target, keeps it there until they have touched for so many steps, and does not let go.</summary>
+    /// <summary>Keeps a tool on a target until they have touched for so many steps, and does not let go.</summary>
     public void Hold(Query tool, Query on, int physicsSteps, Query? tip = null)
     {
         var grip = World.Pointer.Held is { } held && tool.Matches(held) ? new Grip(this, held, tip, 60) : Take(tool, tip, 60);

@@ -105,8 +105,8 @@ public sealed class Playthrough
 
     PlaytestException Stuck()
     {
-        var usable = player.Usable("*").Select(Caption).Take(20);
+        var usable = string.Join(", ", player.Usable("*").Select(Caption).Take(20));
         return new PlaytestException(
-            $"\"{player.Scene}\" is stuck after {lastStep}: no progress in {Progress.StuckSeconds} s. Usable: {string.Join(", ", usable)}");
+            $"\"{player.Scene}\" is stuck after {lastStep}: no progress in {Progress.StuckSeconds} s. Usable: {usable}");
     }
 }

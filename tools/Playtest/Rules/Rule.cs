@@ -63,7 +63,8 @@ public sealed class Rule(string verb, Query subjects, Action<Player, SceneObject
         if (!condition()) return null;
         var things = player.All(subjects).Where(thing => !NeedsUsableSubject || thing.IsArmed);
         if (Sample is { } count) things = things.GroupBy(thing => thing.Parent).SelectMany(group => Spread([.. group], count));
-        return things.Where(thing => Uses(thing) < mostUses).OrderBy(Uses).FirstOrDefault(thing => !NeedsUsableSubject || thing.CanBeUsed);
+        return things.Where(thing => Uses(thing) < mostUses).OrderBy(Uses)
+            .FirstOrDefault(thing => !NeedsUsableSubject || thing.CanBeUsed);
     }
 
     internal void Make(Player player, SceneObject subject)

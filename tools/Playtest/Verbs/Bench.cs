@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace SparkleStreet.Playtest.Verbs;
 
-/// <summary>Plays one scene at a time with every frame drawn on the CPU, and reports what that cost. A menu is just watched.</summary>
+/// <summary>Plays a scene, or watches a menu, with every frame drawn on the CPU, and reports what that cost.</summary>
 sealed class Bench : IDisposable
 {
     const int Width = 540, Height = 960;

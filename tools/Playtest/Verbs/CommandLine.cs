@@ -32,8 +32,10 @@ public static class CommandLine
             Verb(new("tour", "Visits every scene by pointer alone") { seed }, given => Tour.Run(given.GetValue(seed), output)),
             Verb(new("script", "Runs commands, one a line") { file, seed }, given =>
                 RunScript(given.GetRequiredValue(file), given.GetValue(seed), output)),
-            Verb(new("bench", "Measures scenes with drawing on") { scenes }, given => Bench.Run(Chosen(given.GetValue(scenes)), output)),
-            Verb(new("sheet", "Saves all art and every sound") { folder }, given => Sheet.Run(given.GetRequiredValue(folder), output)),
+            Verb(new("bench", "Measures scenes with drawing on") { scenes }, given =>
+                Bench.Run(Chosen(given.GetValue(scenes)), output)),
+            Verb(new("sheet", "Saves all art and every sound") { folder }, given =>
+                Sheet.Run(given.GetRequiredValue(folder), output)),
         };
 
         try

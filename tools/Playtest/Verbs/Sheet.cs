@@ -16,7 +16,8 @@ public static class Sheet
     internal static bool Run(string folder, Output output)
     {
         Directory.CreateDirectory(folder);
-        foreach (var file in Sheets.All.AsParallel().AsOrdered().SelectMany(sheet => SaveArt(sheet, folder))) output.Result(new { file });
+        foreach (var file in Sheets.All.AsParallel().AsOrdered().SelectMany(sheet => SaveArt(sheet, folder)))
+            output.Result(new { file });
         foreach (var sound in AllSounds) output.Result(new { File = SaveWav(sound, folder) });
         return true;
     }

@@ -2,12 +2,12 @@ namespace SparkleStreet.Playtest.Verbs;
 
 /// <summary>
 /// Finds its own way round from a first launch. In a menu it taps whatever it has tapped least, which in time takes every door;
-/// a game it plays through on one visit and leaves by the home button on the next.
+/// a game it plays through on one visit and leaves by the home button on the next, for some scenes follow only a game's end.
 /// </summary>
 public sealed class Tour(int seed)
 {
     const string Street = "Selection";
-    const int MostVisits = 3000, MostTapsInAMenu = 200;
+    const int MostVisitsWithoutNews = 600, MostTapsInAMenu = 200;
     const float SettleSeconds = 1.5f, LeavingSeconds = 6;
 
     readonly Player player = new(SparkleGame.Create(new Host { Seed = seed }));
@@ -18,13 +18,17 @@ public sealed class Tour(int seed)
 
     public sealed record Result(List<string> Reached, List<string> Unreached, List<string> DeadEnds, List<string> Errors);
 
-    bool IsComplete => player.Scene == Street
-        && SceneCatalogue.All.All(scene => visits.GetValueOrDefault(scene.Name) >= (scene.Playable ? 2 : 1));
+    bool IsComplete => player.Scene == Street && SceneCatalogue.All.All(scene => IsDone(scene.Name));
 
     public Result Walk()
     {
         Launch.Splash(player.World, linger: false);
-        for (var i = 0; (i < MostVisits || player.Scene != Street && i < 2 * MostVisits) && !IsComplete; i++) Visit(player.Scene);
+        for (var stale = 0; stale < MostVisitsWithoutNews && !IsComplete; stale++)
+        {
+            var known = doors.Count;
+            Visit(player.Scene);
+            if (doors.Count > known) stale = 0;
+        }
 
         var names = SceneCatalogue.All.Select(scene => scene.Name).ToList();
         var reached = names.FindAll(visits.ContainsKey);
@@ -39,6 +43,10 @@ public sealed class Tour(int seed)
         return result is { Unreached: [], DeadEnds: [], Errors: [] };
     }
 
+    static bool IsGame(string scene) => SceneCatalogue.Find(scene)?.Playable == true;
+
+    bool IsDone(string scene) => visits.GetValueOrDefault(scene) >= (IsGame(scene) ? 2 : 1);
+
     void Visit(string scene)
     {
         var visit = visits[scene] = visits.GetValueOrDefault(scene) + 1;
@@ -47,8 +55,8 @@ public sealed class Tour(int seed)
         {
             if (traps.Contains(scene)) throw new PlaytestException($"\"{scene}\" is a dead end.");
             if (Walkthrough.For(scene) is not { } walkthrough) Explore(scene, loads);
-            else if (visit % 2 == 1) new Playthrough(player).Play();
-            else if (SceneCatalogue.Find(scene)!.Playable) GoHome(walkthrough, loads);
+            else if (visit % 2 == 1 && (visit == 1 || !IsDone(walkthrough.Scenes[scene]) || !IsGame(scene))) new Playthrough(player).Play();
+            else if (IsGame(scene)) GoHome(walkthrough, loads);
             else Explore(scene, loads);
             doors.Add((scene, player.Scene));
         }
@@ -64,7 +72,8 @@ public sealed class Tour(int seed)
         for (var tries = 0; !Leaves(loads, SettleSeconds); tries++)
         {
             if (tries == MostTapsInAMenu) throw new PlaytestException($"No tap leads out of \"{scene}\".");
-            if (player.CloseAd() || player.Usable("*").MinBy(thing => taps.GetValueOrDefault((scene, thing.Path))) is not { } least) continue;
+            if (player.CloseAd()) continue;
+            if (player.Usable("*").MinBy(thing => taps.GetValueOrDefault((scene, thing.Path))) is not { } least) continue;
             taps[(scene, least.Path)] = taps.GetValueOrDefault((scene, least.Path)) + 1;
             player.Tap(least);
         }
