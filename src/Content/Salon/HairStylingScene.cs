@@ -8,9 +8,9 @@ static class HairStylingScene
 {
     static readonly Vec EyesAt = (0, 1.15);
 
-    // A ring on the head, so that a child never has to comb the air; each mask reaches outwards from the middle of it.
-    static readonly Vec Middle = (0, 0.6);
-    static readonly float[] PointAngles = [.. Enumerable.Range(0, 14).Select(i => 90 + 360f / 14 * i)];
+    // One on the fringe and a ring round the head, so that even with the shortest style a child never has to comb the air.
+    static readonly Vec[] Points =
+        [(0, 1.3), .. Enumerable.Range(0, 12).Select(i => Vec.AtAngle(15 + 30 * i)).Select(way => new Vec(way.X * 2, way.Y * 2.3f + 0.3f))];
 
     public static Picture Card { get; } = Picture.Stack(
         Hairdos.FrontThumbnails[3][2].Placed((0, 0.06), 0.27f),
@@ -74,9 +74,9 @@ static class HairStylingScene
             hairGSprite = Hairdos.FrontThumbnails,
             hairGSpriteB = Hairdos.RearThumbnails,
 
-            styleGrid = hud.Grid("styleGrid", Places.Grid, Hairdos.Undyed(Hairdos.FrontThumbnails), () => Level.hairStyleClick()),
-            colorGrid = hud.Grid("colorGrid", away, Hairdos.FrontThumbnails[0], () => Level.hairStyleClick()),
-            decGrid = hud.Grid("decGrid", away, Hairdos.Accessories, () => Level.changeDec()),
+            styleGrid = hud.Choices("styleGrid", Places.Grid, Hairdos.Undyed(Hairdos.FrontThumbnails), () => Level.hairStyleClick()),
+            colorGrid = hud.Choices("colorGrid", away, Hairdos.FrontThumbnails[0], () => Level.hairStyleClick()),
+            decGrid = hud.Choices("decGrid", away, Hairdos.Accessories, () => Level.changeDec()),
             gridPos1 = stage.Add("gridPos1", at: Places.Grid),
             circle = hud.TabRing("circle", shownAtScale: 0.12f),
             circle2 = hud.TileRing("circle2", shownAtScale: 0.07f),
@@ -123,9 +123,7 @@ static class HairStylingScene
     static SceneObject Stylable(SceneObject hair)
     {
         var fresh = hair.Child("newHair").With(new Sprite()).Hidden();
-        var points = hair.TwinklingPoints(PointAngles.Select(angle => Middle + Vec.AtAngle(angle) * 1.55f), 0, touchRadius: 0.4f);
-        foreach (var (point, angle) in points.Children.Zip(PointAngles))
-            point.Get<Mask>().Picture = HairSalonArt.Lock.Placed(Vec.AtAngle(angle) * -0.7f, degrees: angle);
+        var points = hair.TwinklingPoints(Points, maskRadius: 1.55f, touchRadius: 0.55f);
         hair.Child("accessory").With(new Sprite()).Hidden();
         fresh.Masked(Masking.Inside, points);
         return hair.Masked(Masking.Outside, points);

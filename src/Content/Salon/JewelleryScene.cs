@@ -8,25 +8,21 @@ static class JewelleryScene
 {
     const int Bun = 6;
 
-    static readonly Picture[][] Banks =
-        [JewelArt.Necklace, JewelArt.Earring, JewelArt.Tiara, JewelArt.Bracelet, JewelArt.Brooch, JewelArt.Glasses];
-
     public static void Build(Stage stage)
     {
         stage.Backdrop(SalonRoomArt.Jeweller);
         var figure = stage.Model(stage.Add("girl"), Girls.Chosen(stage.World), eyesAt: (-0.3, 1.3), 1.04f);
-        Action wear = () => levelJew.Instance!.ApplyDeco();
-        var tabs = new TabGrids(stage, tabRingScale: 0.12f, [.. Banks.Select(bank => new Category(bank[1], bank, wear))]);
+        var tabs = new TabGrids(stage, tabRingScale: 0.12f, Categories(() => levelJew.Instance!.ApplyDeco()));
 
         var level = new levelJew(stage.Shell())
         {
             deco = Layers(figure),
-            decoSprites1 = Banks[0],
-            decoSprites2 = Banks[1],
-            decoSprites3 = Banks[2],
-            decoSprites4 = Banks[3],
-            decoSprites5 = Banks[4],
-            decoSprites6 = Banks[5],
+            decoSprites1 = JewelArt.Necklace,
+            decoSprites2 = JewelArt.Earring,
+            decoSprites3 = JewelArt.Tiara,
+            decoSprites4 = JewelArt.Bracelet,
+            decoSprites5 = JewelArt.Brooch,
+            decoSprites6 = JewelArt.Glasses,
             gridBtns = tabs.Root,
             DecoGrid = tabs.Grids,
             pos = tabs.Place,
@@ -38,6 +34,18 @@ static class JewelleryScene
         };
         tabs.Direct(level, level.home, level.Next);
     }
+
+    static Category[] Categories(Action wear) =>
+    [
+        new(JewelArt.Necklace2, JewelArt.Necklace, wear),
+        new(Pair(JewelArt.Earring3), [.. JewelArt.Earring.Select(Pair)], wear),
+        new(JewelArt.Tiara1, JewelArt.Tiara, wear),
+        new(JewelArt.Bracelet5, JewelArt.Bracelet, wear),
+        new(JewelArt.Brooch1, JewelArt.Brooch, wear),
+        new(JewelArt.Glasses5, [.. JewelArt.Glasses.Select(glasses => Picture.Stack(JewelArt.Cushion, glasses))], wear),
+    ];
+
+    static Picture Pair(Picture earring) => Picture.Stack(earring.Placed((-0.28, 0)), earring.Placed((0.28, -0.12)));
 
     static SceneObject[] Layers(GirlFigure figure)
     {

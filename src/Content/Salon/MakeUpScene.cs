@@ -8,7 +8,7 @@ static class MakeUpScene
 {
     static readonly Ramp Fuchsia = new("#F58BF0", "#CF3FC4", "#9A2494");
 
-    static readonly Ramp[] Warm = [Palette.Berry, Palette.Cherry, Palette.Coral, Palette.Lilac, Palette.Sun, Fuchsia, Palette.Oak, Palette.Sky];
+    static readonly Ramp[] Warm = [Palette.Berry, Palette.Cherry, Palette.Coral, Fuchsia, Palette.Sun, Palette.Lilac, Palette.Oak];
     static readonly Ramp[] Bright = [Palette.Lilac, Palette.Sky, Palette.Berry, Palette.Leaf, Palette.Sun, Palette.Teal, Palette.Coral, Fuchsia];
     static readonly Ramp[] Dark = [Palette.Plum, Palette.Sky, Palette.Berry, Palette.Lilac, Palette.Leaf, Palette.Sun, Palette.Cherry];
 

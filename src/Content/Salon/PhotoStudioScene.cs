@@ -32,8 +32,8 @@ static class PhotoStudioScene
 
         var hud = stage.Hud;
         var frame = hud.Child("frame", StudioArt.PhotoFrame, Sheet).Hidden();
-        var close = frame.Button("crossBtn", ButtonArt.Close, (2.6, 2.9), () => Level.cross());
-        var grid = hud.Grid("bgGrid", Places.Grid, [.. StudioArt.Backdrop.Select(Thumbnail)], () => Level.bgChange());
+        var close = frame.Button("crossBtn", ButtonArt.Close, (2.88, 3.05), () => Level.cross());
+        var grid = hud.Choices("bgGrid", Places.Grid, [.. StudioArt.Backdrop.Select(Thumbnail)], () => Level.bgChange());
         var camera = hud.Button("cameraBtn", StudioArt.Camera, (2.65, -3.85), () => Level.capture());
         camera.Child("gleam", at: (0.57, 0.25)).Emitting(Effects.Twinkle);
         camera.Child("ready", EffectArt.Sparkle, (0.62, 0.36)).Pulsed(on: true, swell: 1.5f);
@@ -63,8 +63,8 @@ static class PhotoStudioScene
             hitEffect = stage.Twinkle("hitEffect"),
         };
         stage.Direct(level, home: level.GoToSelection, next: level.back);
-        stage.Corners.Button("shoppingBtn", PanelArt.Tab, (3, -1.2), level.goToShopping).Child("picture", StudioArt.ShoppingBag).Fitted(70);
-        var done = stage.Corners.Button("doneBtn", ButtonArt.Next, (3, -2.45), level.back);
+        hud.Button("shoppingBtn", PanelArt.Tab, (-2.88, 3.5), level.goToShopping).Child("picture", StudioArt.ShoppingBag).Fitted(70);
+        var done = hud.Button("doneBtn", ButtonArt.Next, (2.95, -1.6), level.back);
 
         var photographed = false;
         camera.Get<Button>().OnClick.Add(() =>
@@ -102,5 +102,5 @@ static class PhotoStudioScene
         return machine.With(new UiGroup());
     }
 
-    static Picture Thumbnail(Picture backdrop) => backdrop.Cropped(new Box(-2.6f, -3.9f, 2.6f, 2.4f));
+    static Picture Thumbnail(Picture backdrop) => backdrop.Cropped(new Box(-2.6f, -3.6f, 2.6f, 3.2f));
 }

@@ -5,9 +5,7 @@ namespace SparkleStreet.Content.Salon;
 /// <summary>What the salon's scenes have in common.</summary>
 static class SalonPieces
 {
-    public static readonly Vec NextAt = (2.92, -2.68);
-
-    const float TabsY = -3.9f, WidestTabPitch = 1.3f, TabRowWidth = 7.05f;
+    const float TabsY = -3.9f, WidestTabPitch = 1.3f, TabRowWidth = 6.9f;
 
     extension(Stage stage)
     {
@@ -39,7 +37,7 @@ static class SalonPieces
             }
         }
 
-        public SceneObject NextButton(Action onClick) => stage.Corners.Button("doneBtn", ButtonArt.Next, NextAt, onClick);
+        public SceneObject NextButton(Action onClick) => stage.Hud.Button("doneBtn", ButtonArt.Next, (2.92, -2.68), onClick);
 
         public Particles Twinkle(string name) => stage.Hud.Child(name, order: 1).Emitting(Effects.Twinkle).Particles;
     }
@@ -54,9 +52,17 @@ static class SalonPieces
             foreach (var (i, (name, icon, onClick)) in tabs.Index())
             {
                 row.Button(name, PanelArt.Tab, ((i - (tabs.Length - 1) / 2f) * pitch, 0), onClick)
-                    .Scaled(Math.Min(1, pitch / 1.16f)).Child("picture", icon).Fitted(74);
+                    .Scaled(Math.Min(1, pitch / 1.17f)).Child("picture", icon).Fitted(78);
             }
             return row;
+        }
+
+        /// <summary>A grid whose pictures fill their tiles, since much of the choice here is in small details.</summary>
+        public SceneObject Choices(string name, Vec at, Picture[] pictures, Action onChoice)
+        {
+            var grid = parent.Grid(name, at, pictures, onChoice);
+            foreach (var tile in grid[0][0].Children) tile[0].Fitted(98);
+            return grid;
         }
 
         /// <summary>Hidden mask points, each of which twinkles until it has been touched.</summary>
@@ -64,7 +70,7 @@ static class SalonPieces
         {
             var points = parent.MaskPoints("points", places, maskRadius, touchRadius);
             foreach (var point in points.Children)
-                point.Hidden().Child("glint", EffectArt.Sparkle, order: Orders.Tray - 1).With(new Glint(point));
+                point.Hidden().Child("glint", EffectArt.Star, order: Orders.Tray - 1).With(new Glint(point));
             return points;
         }
     }
@@ -74,7 +80,7 @@ static class SalonPieces
         protected override void Frame()
         {
             Owner.Sprite.Enabled = point.Touchable;
-            Owner.Scale = Vec.All(0.5f + 0.16f * (float)Math.Sin(Clock.Now * 6 + point.LocalPosition.X * 5));
+            Owner.Scale = Vec.All(0.45f + 0.12f * (float)Math.Sin(Clock.Now * 6 + point.LocalPosition.X * 5));
         }
     }
 }

@@ -29,7 +29,7 @@ sealed class TabGrids
 
         var space = Root.Child("grids", at: Places.Grid).Scaled(GridSpace);
         Place = space.Child("pos");
-        Grids = [.. categories.Select((category, i) => space.Grid($"grid{i}", (i == 0 ? 0 : 300, 0), category.Tiles, () =>
+        Grids = [.. categories.Select((category, i) => space.Choices($"grid{i}", (i == 0 ? 0 : 300, 0), category.Tiles, () =>
         {
             tried[i] = true;
             category.OnChoice();
@@ -53,13 +53,17 @@ sealed class TabGrids
         stage.Direct(level, home, next);
         stage.Corners.Button("captureBtn", ButtonArt.Camera, (2.88, 3.55), level.CaptureScreenShot);
         var done = stage.NextButton(next);
-        level.HideItems = [stage.Corners, Root];
+        level.HideItems = [stage.Corners, Root, done];
+
+        // Confetti at every tap would hide what has just been put on.
+        level.explosion = level.explosion[..3];
         stage.Prompt(() => armedTool?.Invoke() ?? NextUntried() ?? done);
     }
 
     SceneObject? NextUntried()
     {
-        if (TabRing.Active && !tried[Level.GridNumber]) return Grids[Level.GridNumber][0][0][2];
+        if (!TabRing.Active) return tabs[0];
+        if (!tried[Level.GridNumber]) return Grids[Level.GridNumber][0][0][2];
         return Array.IndexOf(tried, false) is var tab and >= 0 ? tabs[tab] : null;
     }
 }
