@@ -64,13 +64,9 @@ public sealed class GirlMood(Sprite lids, Sprite mouth) : Component
     const float BlinkSeconds = 0.15f, PleasedSeconds = 0.9f;
 
     double nextBlink, pleasedUntil;
-    bool cueWasPlaying;
 
     /// <summary>Everything that vanishes when she shuts her eyes.</summary>
     public List<Sprite> OpenEyes { get; } = [];
-
-    /// <summary>She looks pleased whenever this starts to play: usually the sound of a finished step.</summary>
-    public SoundSource? PleasedBy { get; set; }
 
     /// <summary>She keeps her eyes shut while this is shown.</summary>
     public SceneObject? ShutWhile { get; set; }
@@ -82,10 +78,6 @@ public sealed class GirlMood(Sprite lids, Sprite mouth) : Component
 
     protected override void Frame()
     {
-        var cueIsPlaying = PleasedBy?.IsPlaying == true;
-        if (cueIsPlaying && !cueWasPlaying) LookPleased();
-        cueWasPlaying = cueIsPlaying;
-
         if (Clock.Now >= nextBlink + BlinkSeconds || nextBlink == 0) nextBlink = Clock.Now + Dice.Between(2, 4);
         var pleased = Clock.Now < pleasedUntil;
         lids.Picture = ShutWhile?.Active == true ? GirlArt.ShutLashes

@@ -26,6 +26,10 @@ public sealed class Stage(World world)
 
     public SceneObject Backdrop(Picture picture) => Add("backdrop", picture, order: Orders.Backdrop);
 
+    /// <summary>Has these pictures, and those of every sprite that is hidden or out of view, read while the scene loads.</summary>
+    public void ReadAhead(params IEnumerable<Picture> later) => Add("pictureStock").Add(new PictureStock(
+        later.Concat(world.Scene.Objects.Select(thing => thing.Find<Sprite>()?.Picture).OfType<Picture>())));
+
     public SoundSource Sound(Sound sound) => Speakers.AddChild(sound.Name).Add(new SoundSource(sound));
 
     /// <summary>An effect that plays over the scene, where it stands or wherever a step moves it.</summary>

@@ -87,6 +87,7 @@ static class HairStylingScene
         stage.ModelButtons(girls, level.girlSelected);
         stage.Corners.Button("againBtn", ButtonArt.Replay, (2.88, 3.55), level.Replay);
         var done = stage.NextButton(level.GoToPhotoShoot);
+        stage.Stock([.. HairArt.Rear, EffectArt.Puff]);
         stage.Prompt(() => NextToPress(level, tabs) ?? done);
     }
 
@@ -124,6 +125,9 @@ static class HairStylingScene
     {
         var fresh = hair.Child("newHair").With(new Sprite()).Hidden();
         var points = hair.TwinklingPoints(Points, maskRadius: 1.55f, touchRadius: 0.55f);
+
+        // The points by the chin answer for all the length below it.
+        foreach (var point in points.Children.Where(point => point.LocalPosition.Y < -1.5f)) point.Get<Mask>().Radius = 2.9f;
         hair.Child("accessory").With(new Sprite()).Hidden();
         fresh.Masked(Masking.Inside, points);
         return hair.Masked(Masking.Outside, points);

@@ -6,9 +6,9 @@ namespace SparkleStreet.Content.Salon;
 /// <summary>The make-up table: five kinds of shade to brush on, wigs and eye colours.</summary>
 static class MakeUpScene
 {
-    static readonly Ramp Fuchsia = new("#F58BF0", "#CF3FC4", "#9A2494");
+    static readonly Ramp Fuchsia = new("#F58BF0", "#CF3FC4", "#9A2494"), Wine = new("#D9668E", "#A52A5A", "#74173F");
 
-    static readonly Ramp[] Warm = [Palette.Berry, Palette.Cherry, Palette.Coral, Fuchsia, Palette.Sun, Palette.Lilac, Palette.Oak];
+    static readonly Ramp[] Warm = [Palette.Berry, Palette.Cherry, Palette.Coral, Fuchsia, Palette.Sun, Palette.Lilac, Wine];
     static readonly Ramp[] Bright = [Palette.Lilac, Palette.Sky, Palette.Berry, Palette.Leaf, Palette.Sun, Palette.Teal, Palette.Coral, Fuchsia];
     static readonly Ramp[] Dark = [Palette.Plum, Palette.Sky, Palette.Berry, Palette.Lilac, Palette.Leaf, Palette.Sun, Palette.Cherry];
 

@@ -32,7 +32,7 @@ static class PhotoStudioScene
 
         var hud = stage.Hud;
         var frame = hud.Child("frame", StudioArt.PhotoFrame, Sheet).Hidden();
-        var close = frame.Button("crossBtn", ButtonArt.Close, (2.88, 3.05), () => Level.cross());
+        var close = frame.Button("crossBtn", ButtonArt.Close, (2.95, -0.3), () => Level.cross());
         var grid = hud.Choices("bgGrid", Places.Grid, [.. StudioArt.Backdrop.Select(Thumbnail)], () => Level.bgChange());
         var camera = hud.Button("cameraBtn", StudioArt.Camera, (2.65, -3.85), () => Level.capture());
         camera.Child("gleam", at: (0.57, 0.25)).Emitting(Effects.Twinkle);
@@ -73,6 +73,7 @@ static class PhotoStudioScene
             ShowPhotograph(level);
             stage.StepDone.Fire();
         });
+        stage.Stock(EffectArt.Bubble, EffectArt.Leaflet);
         stage.Prompt(() => !camera[1].Active ? close : photographed ? done : level.current == 0 ? grid[0][0][2] : camera);
     }
 

@@ -39,6 +39,13 @@ static class SalonPieces
 
         public SceneObject NextButton(Action onClick) => stage.Hud.Button("doneBtn", ButtonArt.Next, (2.92, -2.68), onClick);
 
+        /// <summary>Reads ahead what every salon scene shows later, along with the scene's own items.</summary>
+        public void Stock(params IEnumerable<Picture> items) => stage.ReadAhead(
+        [
+            .. items, GirlArt.ShutLashes, GirlArt.HappyLashes, GirlArt.OpenMouth,
+            EffectArt.Star, EffectArt.Sparkle, EffectArt.Heart, EffectArt.Petal, EffectArt.Confetti,
+        ]);
+
         public Particles Twinkle(string name) => stage.Hud.Child(name, order: 1).Emitting(Effects.Twinkle).Particles;
     }
 

@@ -57,6 +57,7 @@ sealed class TabGrids
 
         // Confetti at every tap would hide what has just been put on.
         level.explosion = level.explosion[..3];
+        stage.Stock(level.Banks.SelectMany(bank => bank));
         stage.Prompt(() => armedTool?.Invoke() ?? NextUntried() ?? done);
     }
 

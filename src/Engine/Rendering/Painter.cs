@@ -12,6 +12,7 @@ public sealed class Painter : IDisposable
     static readonly Matrix3x2 PixelsToUnits = Matrix3x2.CreateScale(1 / View.PixelsPerUnit, -1 / View.PixelsPerUnit);
 
     readonly ConcurrentDictionary<VectorPicture, Lazy<SKSvg>> drawings = [];
+    readonly ConcurrentDictionary<VectorPicture, Lazy<SKPicture>> variants = [];
 
     /// <summary>The picture at so many pixels a unit, with the pixel at which its origin lies.</summary>
     public (SKImage Image, SKPointI Origin) Rasterise(Picture picture, float pixelsPerUnit)
@@ -26,8 +27,23 @@ public sealed class Painter : IDisposable
         return (surface.Snapshot(), origin);
     }
 
+    /// <summary>Reads the pictures' SVG, side by side, without painting them. One that is faulty is reported when it is painted.</summary>
+    public void ReadAhead(IEnumerable<Picture> pictures) => Parallel.ForEach(pictures.SelectMany(Originals).Distinct().ToArray(), original =>
+    {
+        try
+        {
+            Drawing(original);
+        }
+        catch (Exception)
+        {
+            drawings.TryRemove(original, out _);
+        }
+    });
+
     public void Dispose()
     {
+        foreach (var variant in variants.Values.Where(variant => variant.IsValueCreated)) variant.Value.Dispose();
+        variants.Clear();
         foreach (var drawing in drawings.Values.Where(drawing => drawing.IsValueCreated)) drawing.Value.Dispose();
         drawings.Clear();
     }
@@ -48,11 +64,23 @@ public sealed class Painter : IDisposable
             case VectorPicture vector:
                 var corner = Matrix3x2.CreateTranslation(vector.Bounds.MinX, vector.Bounds.MaxY);
                 canvas.SetMatrix((PixelsToUnits * corner * toCanvas).ToSkia());
-                canvas.DrawPicture(drawings.GetOrAdd(vector, found => new Lazy<SKSvg>(() => Read(found))).Value.Picture);
+                canvas.DrawPicture(vector.Swaps is [] ? Drawing(vector).Picture : Variant(vector));
                 break;
         }
         canvas.Restore();
     }
+
+    SKSvg Drawing(VectorPicture original) => drawings.GetOrAdd(original, found => new Lazy<SKSvg>(() => Read(found))).Value;
+
+    SKPicture Variant(VectorPicture picture) =>
+        variants.GetOrAdd(picture, found => new Lazy<SKPicture>(() => Recolouring.Apply(Drawing(found.Original), found.Swaps))).Value;
+
+    static IEnumerable<VectorPicture> Originals(Picture picture) => picture switch
+    {
+        VectorPicture vector => [vector.Original],
+        StackedPicture stack => stack.Layers.SelectMany(Originals),
+        _ => [],
+    };
 
     static SKSvg Read(VectorPicture picture)
     {

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Numerics;
-using System.Text.RegularExpressions;
 
 namespace SparkleStreet.Engine.Rendering;
 
@@ -45,18 +44,18 @@ internal sealed class SolidPicture(Colour colour, Box bounds) : Picture("solid",
     public Colour Colour => colour;
 }
 
-/// <summary>SVG elements in pixels around the origin, y down.</summary>
-internal sealed partial class VectorPicture(string name, Box bounds, Func<string> markup) : Picture(name, bounds)
+/// <summary>SVG elements in pixels around the origin, y down, and the swaps of colour to make in them, in order.</summary>
+internal sealed class VectorPicture(string name, Box bounds, Func<string> markup) : Picture(name, bounds)
 {
+    /// <summary>The picture as its sheet has it, which all its variants share.</summary>
+    public VectorPicture Original { get => field ?? this; private init; }
+
+    public (Ramp From, Ramp To)[] Swaps { get; private init; } = [];
+
     public string Markup() => markup();
 
-    private protected override Picture Recoloured(Ramp from, Ramp to) => new VectorPicture($"{Name}{to.Shades[0]}", Bounds, () =>
-        HexColour().Replace(markup(), found =>
-            from.Shades.Zip(to.Shades).FirstOrDefault(pair => found.Value.Equals(pair.First, StringComparison.OrdinalIgnoreCase)).Second
-            ?? found.Value));
-
-    [GeneratedRegex(@"#[0-9A-Fa-f]{6}\b")]
-    private static partial Regex HexColour();
+    private protected override Picture Recoloured(Ramp from, Ramp to) =>
+        new VectorPicture($"{Name}{to.Shades[0]}", Bounds, markup) { Original = Original, Swaps = [.. Swaps, (from, to)] };
 }
 
 internal sealed class StackedPicture(Picture[] layers, Matrix3x2 placement, Box? crop = null) : Picture(

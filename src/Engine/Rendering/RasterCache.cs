@@ -69,6 +69,9 @@ internal sealed class RasterCache : IDisposable
         return nearest;
     }
 
+    /// <inheritdoc cref="Painter.ReadAhead"/>
+    public void ReadAhead(IEnumerable<Picture> pictures) => painter.ReadAhead(pictures);
+
     /// <summary>Paints the rasters chosen since the last call, side by side.</summary>
     public void PaintNew(World world)
     {

@@ -36,7 +36,11 @@ public sealed class Renderer : IDisposable
 
     public void Draw(World world, SKCanvas canvas, int width, int height)
     {
-        if (drawn != (world, world.Scene.Loads)) DropScene();
+        if (drawn != (world, world.Scene.Loads))
+        {
+            DropScene();
+            rasters.ReadAhead(world.Scene.All<PictureStock>().SelectMany(stock => stock.Pictures));
+        }
         drawn = (world, world.Scene.Loads);
 
         var view = ViewOn(width, height);

@@ -31,11 +31,11 @@ public abstract class TabGridLevel(ShellParts shell) : ToolLevel(shell)
 
     Routine? gridComing;
 
+    /// <summary>The banks, in order.</summary>
+    public virtual Picture[][] Banks => [decoSprites1, decoSprites2, decoSprites3, decoSprites4, decoSprites5, decoSprites6];
+
     protected SoundsManagerr SoundBank => SoundsManagerr.Instance!;
     protected virtual float TabRingScale => 0.12f;
-
-    /// <summary>The banks, in order.</summary>
-    protected virtual Picture[][] Banks => [decoSprites1, decoSprites2, decoSprites3, decoSprites4, decoSprites5, decoSprites6];
 
     public void ShowGrids() => gridComing = Run(decoGridCome());
 

@@ -43,7 +43,7 @@ public sealed class levelMakeUp(ShellParts shell) : TabGridLevel(shell)
     /// <summary>True from the press of a shade until it is finished or dropped.</summary>
     public bool IsBrushing => brushing is not null;
 
-    protected override Picture[][] Banks => [.. base.Banks, decoSprites7];
+    public override Picture[][] Banks => [.. base.Banks, decoSprites7];
 
     SceneObject OpenLayer => deco[GridNumber];
 
