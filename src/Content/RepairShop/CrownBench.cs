@@ -5,6 +5,8 @@ sealed class CrownBench
 {
     public static readonly Vec Middle = (0, -0.9), CrackAt = (0.9, -1.3);
 
+    static readonly Vec[] Points = [(-2.18, 1), (-1.16, 1.4), (0, 1.72), (1.16, 1.4), (2.18, 1)];
+
     /// <summary>The crown is drawn in gold; these are the metals that it can be given.</summary>
     static readonly Ramp[] Metals = [Palette.Berry, Palette.Steel, Palette.Sky, Palette.Lilac, Palette.Teal, Palette.Sun];
 
@@ -22,7 +24,7 @@ sealed class CrownBench
         Decorations =
         [
             Root.Decoration("dec4", Middle, [.. Metals.Select(metal => CrownArt.Straight.Swap(Palette.Sun, metal))]),
-            Root.Decoration("dec5", Middle, CrownArt.Tips, CrownArt.Tip),
+            Root.Decoration("dec5", Middle, [.. CrownArt.Tip.Select(tip => Picture.Stack([.. Points.Select(point => tip.Placed(point))]))], CrownArt.Tip),
             Root.Decoration("dec6", Middle - (0, 0.14), CrownArt.Jewel),
         ];
 

@@ -17,15 +17,16 @@ sealed class ShoeBench
     {
         Root = stage.Add("shoesWorking", order: Workbench.WorkOrder).Hidden();
         Shoes = Root.Child("shoes", ShoeArt.Shoes, Middle);
-        var paint = Root.Decoration("dec1", Middle, ShoeArt.PaintPair, ShoeArt.Paint);
+        var paint = Root.Decoration("dec1", Middle, OnBoth(ShoeArt.Paint, far: ((0.7, 0.95), 0.92f), near: (-0.45, -0.7)), ShoeArt.Paint);
         Tear = Root.Child("cut", ShoeArt.Tear, TearAt);
         var stitches = Root.Child("stitches", ShoeArt.Stitches, TearAt);
         StitchPoints = stitches.MaskPoints("MaskNeedle", Enumerable.Range(0, 8).Select(i => new Vec(0.3f * i - 1.05f, 0)), 0.3f, 0.2f);
         stitches.Masked(Masking.Inside, StitchPoints);
         Shine = Root.Child("shine", ShoeArt.Shine, Middle).Transparent();
-        var badge = Root.Decoration("dec2", Middle, ShoeArt.BadgePair, ShoeArt.Badge);
+        var badge = Root.Decoration("dec2", Middle, OnBoth(ShoeArt.Badge, far: ((-0.12, 1.62), 0.78f), near: (-1.66, -0.14)), ShoeArt.Badge);
         LacesOn = Root.Child("lacesShoes", ShoeArt.LacesOn, Middle).Hidden();
-        Decorations = [paint, badge, Root.Decoration("dec3", Middle, ShoeArt.CharmPair, ShoeArt.Charm)];
+        var charms = OnBoth(ShoeArt.Charm, far: ((2.08, 0.99), 0.92f), near: (1.18, -0.68), degrees: -18);
+        Decorations = [paint, badge, Root.Decoration("dec3", Middle, charms, ShoeArt.Charm)];
         Mud = Root.Child("dustShoes", ShoeArt.Mud, Middle).Boxed(4.6f, 3.6f);
         Foam = Root.Child("foamShoes", ShoeArt.Foam, Middle).Transparent();
         Drops = Root.Child("waterDrops", ShoeArt.Drops, Middle).Transparent();
@@ -49,4 +50,8 @@ sealed class ShoeBench
         can.Child("mist", at: (-0.5, 1.96)).Emitting(Effects.Mist);
         return can;
     }
+
+    /// <summary>Each choice as it looks on the pair: once on the far shoe, and once, larger, on the near one.</summary>
+    static Picture[] OnBoth(Picture[] choices, (Vec At, float Scale) far, Vec near, float degrees = 0) =>
+        [.. choices.Select(choice => Picture.Stack(choice.Placed(far.At, far.Scale, degrees), choice.Placed(near, 1.1f, degrees)))];
 }

@@ -1,0 +1,104 @@
+using SparkleStreet.Game.Levels.RepairClean;
+
+namespace SparkleStreet.Tests.Game.Levels.RepairClean;
+
+public class DressRepairTests
+{
+    readonly TestGame game = TestGame.At("level4Dress");
+    readonly level4 level;
+
+    public DressRepairTests() => level = game.The<level4>();
+
+    [Fact]
+    public void The_chosen_tear_gets_the_last_colour_and_cannot_be_chosen_again()
+    {
+        game.PlayUntilArmed("#circle4");
+        Assert.Equal((0, 0, 0), (level.dustDress.Sprite.Alpha, level.waterDrops.Sprite.Alpha, level.wrinkles.Sprite.Alpha));
+        game.Tap("circles/2");
+        game.PlayUntilArmed("#circle5");
+        Spray(bottle: 3, steps: 114);
+        Spray(bottle: 5, steps: 114);
+        game.Tap("tickBtn");
+        game.WaitUntil(() => game.CanUse("#circle4"));
+
+        Assert.Equal([level.patch[2]], game.All("patch?"));
+        Assert.Same(level.clothSprites[5], level.patch[2].Sprite.Picture);
+        Assert.Equal([level.cuts[0], level.cuts[1]], game.All("cut?"));
+        game.TapAt(level.circles[2].Pixel);
+        Assert.Equal([0, 1], game.Usable("#circle4").Select(marker => marker.Number));
+    }
+
+    [Fact]
+    public void The_next_patch_starts_afresh_even_after_a_colour_left_half_done()
+    {
+        game.PlayUntilArmed("tickBtn");
+        var bottle = game.Find("gridSpray/4");
+        var place = bottle.LocalPosition;
+        game.Hold(bottle, on: "cloth", 60);
+        game.Release();
+        game.TapAt(level.tickBtn.Pixel);
+        game.PlayUntilArmed("spray");
+
+        Assert.Equal((0, false), (level.fillValue, game.Sees("statusSlider")));
+        Assert.Same(level.clothSprites[1], level.cloth.Sprite.Picture);
+        Assert.Equal((0, 1), (level.clothUpper.Sprite.Alpha, level.cloth[0].Sprite.Alpha));
+        Assert.True(bottle.LocalPosition.IsAt(place), "The bottle was still gliding when its tray left.");
+
+        game.PlayUntilArmed("chalk");
+        Assert.Equal((Masking.Inside, false), (level.OutLine.Sprite.Masking, level.OutLine[0].Active));
+        Assert.All(level.OutLine[1].Children, point => Assert.True(point.Touchable && !point.Masks));
+    }
+
+    [Fact]
+    public void A_second_press_of_the_tick_closes_no_other_tear()
+    {
+        game.PlayUntilArmed("tickBtn");
+        for (var press = 0; press < 3; press++) game.TapAt(level.tickBtn.Pixel);
+        game.PlayUntilArmed("iron");
+        game.TapAt(level.tickBtn.Pixel);
+        game.Wait(2);
+        Assert.Equal((1, 2), (level.patchCount, game.All("cut?").Count));
+    }
+
+    [Fact]
+    public void The_machine_runs_while_it_is_dragged_and_stops_when_it_is_let_go()
+    {
+        game.PlayUntilArmed("machine").Wait(1);
+        var running = level.machine.Get<ClipPlayer>();
+        game.Press("machine");
+        game.SlideTo(level.cloth.Pixel);
+        Assert.True(running.IsPlaying);
+        game.Release();
+        Assert.False(running.IsPlaying || level.machineSound.IsPlaying);
+    }
+
+    [Fact]
+    public void The_spare_sponge_soaps_the_dress_and_leads_to_the_shower()
+    {
+        level.FirstStep = level.spongeCome1;
+        level.gridDress.Position = level.gridToolPos.Position;
+        game.PlayUntilArmed("shower");
+        Assert.Equal((0, 1), (level.dustDress.Sprite.Alpha, level.foamDress.Sprite.Alpha));
+    }
+
+    [Fact]
+    public void The_spare_grid_decorates_the_dress_and_its_tick_mends_nothing()
+    {
+        level.FirstStep = level.decGridCome;
+        foreach (var button in (string[])["gridBtns/window/content/2", "grid2/window/content/1", "tickBtn"])
+        {
+            game.PlayUntilArmed(button).Wait(0.6f);
+            game.Tap(button);
+        }
+        game.Wait(2);
+        Assert.Same(level.decorations[2].decSprites[1], game.All("dec3").Single().Sprite.Picture);
+        Assert.Equal(3, game.All("cut?").Count);
+    }
+
+    void Spray(int bottle, int steps)
+    {
+        game.Hold($"gridSpray/{bottle}", on: "cloth", steps);
+        game.Release();
+        game.Wait(1);
+    }
+}
