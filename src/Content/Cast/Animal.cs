@@ -27,20 +27,34 @@ public sealed class Animal
     public readonly SceneObject Root, Body, Arms, Head, Mouth;
     public readonly Face Face;
 
-    /// <param name="saysAh">Gives it the dentist's wide head, an open mouth without teeth and a worried look.</param>
+    readonly Species species;
+    readonly Feature lips;
+
+    /// <param name="saysAh">Gives it the dentist's wide head, an open mouth without teeth and, until a step ends, a worried look.</param>
     public Animal(Stage stage, SceneObject parent, Species species, bool saysAh = false)
     {
+        this.species = species;
         var seat = new Vec(0, saysAh ? -JawDrop : 0);
         Root = parent.Child(species.Name);
         Body = Root.Child("body", species.Body, seat);
         Arms = Root.Child("arms", species.Arms, seat);
         Head = Root.Child("head", saysAh ? species.WideHead : species.Head);
-        Face = Root.Add(new Face(
-            Part("eyes", AnimalArt.EyesOpen, AnimalArt.EyesPleased) with { Blinking = AnimalArt.EyesBlink },
-            Part("brows", saysAh ? AnimalArt.BrowsWorried : AnimalArt.BrowsCalm, AnimalArt.BrowsCalm),
-            saysAh ? Part("mouth", AnimalArt.MouthOpen, AnimalArt.MouthOpen) : Part("mouth", AnimalArt.Smile, AnimalArt.Grin)));
-        Mouth = Root.Children[^1];
+        var eyes = Part("eyes", AnimalArt.EyesOpen, AnimalArt.EyesPleased) with { Blinking = AnimalArt.EyesBlink };
+        var brows = Part("brows", saysAh ? AnimalArt.BrowsWorried : AnimalArt.BrowsCalm, AnimalArt.BrowsCalm);
+        lips = saysAh ? Part("mouth", AnimalArt.MouthOpen, AnimalArt.MouthOpen) : Part("mouth", AnimalArt.Smile, AnimalArt.Grin);
+        Mouth = lips.Sprite.Owner;
+        Face = Root.Add(new Face(eyes, brows, lips));
         stage.StepDone.Add(Face.Please);
+        stage.StepDone.Add(() => brows.Resting = AnimalArt.BrowsCalm);
+    }
+
+    /// <summary>Ends the "ah": the head settles onto the body, which stays where it is, and grins.</summary>
+    public void CloseMouth()
+    {
+        Root.Position = Body.Position;
+        Body.LocalPosition = Arms.LocalPosition = Vec.Zero;
+        (Head.Sprite.Picture, lips.Resting, lips.Pleased) = (species.Head, AnimalArt.Smile, AnimalArt.Grin);
+        Face.Please();
     }
 
     Feature Part(string name, Picture resting, Picture pleased) => new(Root.Child(name, resting).Sprite, resting, pleased);

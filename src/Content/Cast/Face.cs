@@ -1,7 +1,11 @@
 namespace SparkleStreet.Content.Cast;
 
 /// <summary>A part of a face: how it looks at rest, when pleased and, if it changes then, in a blink.</summary>
-public sealed record Feature(Sprite Sprite, Picture Resting, Picture Pleased, Picture? Blinking = null);
+public sealed record Feature(Sprite Sprite, Picture Resting, Picture Pleased, Picture? Blinking = null)
+{
+    public Picture Resting { get; set; } = Resting;
+    public Picture Pleased { get; set; } = Pleased;
+}
 
 /// <summary>Makes a character blink now and then, and look pleased for a moment when it is told to.</summary>
 public sealed class Face(params Feature[] features) : Component

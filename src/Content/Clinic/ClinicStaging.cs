@@ -33,10 +33,10 @@ static class ClinicStaging
         return new Clip("pasteMove", 1.4f)
             .Turn(tube, 0, 35, 35, 35, 0)
             .Track([0, 0, 0.5f, 1, 1], share => paste.Sprite.Fill = share)
-            .At(0, () => tube.MoveToLocal((-1.9, -4.15), 0.3f, Ease.OutCubic))
+            .At(0, () => tube.MoveToLocal((-2.2, -4.35), 0.3f, Ease.OutCubic))
             .At(0.35f, paste.Show)
-            .At(0.35f, () => tube.MoveToLocal((-1.1, -3.95), 0.65f))
-            .At(1.05f, () => tube.MoveToLocal((1.45, -5.38), 0.35f, Ease.OutCubic));
+            .At(0.35f, () => tube.MoveToLocal((-1.4, -4.15), 0.65f))
+            .At(1.05f, () => tube.MoveToLocal((1.32, -5.38), 0.35f, Ease.OutCubic));
     }
 
     static SceneObject? NextToTap(ClinicLevel level)

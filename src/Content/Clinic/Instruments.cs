@@ -55,7 +55,7 @@ sealed class Instruments<TDrag, TContacts>(Surgery surgery) where TDrag : Clinic
             gel = Emitter("gel", DentistToolArt.GelTube, (0, 1.3), ClinicEffects.Gel),
             holeRemover = HandPiece("holeRemover", DentistToolArt.Filler, "holeCollider", ClinicEffects.Glints),
 
-            pasteTube = Tool("tube", BrushingArt.PasteTube, 0.85f, 1.32f),
+            pasteTube = Tube(),
             brush = Brush(),
             yellow = Stain(),
             shower = Emitter("shower", BrushingArt.Rinser, (-0.34, 1.12), ClinicEffects.Rinse),
@@ -152,8 +152,12 @@ sealed class Instruments<TDrag, TContacts>(Surgery surgery) where TDrag : Clinic
         var tool = Parked(name, open, 0.7f, x);
         foreach (var item in catches) tool.Child("held", item, jaws).Hidden();
         tool.Child("shut", shut).Undrawn();
+        tool.Get<ScaleHelper2>().FinalScale = Vec.All(0.76f);
         return tool.Turned(-100);
     }
+
+    /// <summary>Drawn to the right of its origin, clear of the brush, and in front of it.</summary>
+    SceneObject Tube() => Tool("tube", BrushingArt.PasteTube.Placed((0.45, 0)), 0.85f, 1.32f).Showing(null, Orders.Tool + 1);
 
     /// <summary>Its box stops short of the handle's end, which lies beside the tube and must not count as touching it.</summary>
     SceneObject Brush()

@@ -9,7 +9,7 @@ public static class Mouths
     static readonly int[] Bad = [1, 9], Dotted = [0, 3, 8, 6], Holed = [2, 4, 10, 7];
     static readonly Vec[] GreenSpots = [(-1.58, -0.04), (-0.42, -0.22), (0.42, -0.22), (1.58, -0.04)];
     static readonly (Vec At, float Angle)[] Leaves = [((-1.2, 0.16), 160), ((0.66, 0.2), 205), ((-0.14, -0.36), 15)];
-    static readonly Vec[] Pimples = [(-0.55, -0.2), (0.5, -0.18), (1.95, 1.75), (-0.2, 3.85)];
+    static readonly Vec[] Pimples = [(-0.55, -0.2), (0.5, -0.18), (1.7, 1.75), (-2.3, 0.1)];
 
     /// <summary>The dentist's work. The x-ray picture shows only under <paramref name="xRay"/>.</summary>
     public static void Decayed(SceneObject mouth, bool mirrored, SceneObject xRay)
@@ -45,7 +45,7 @@ public static class Mouths
         var teeth = mouth.Child("teeth");
         foreach (var place in Teeth.Crooked) place.Hold(teeth, "tooth", AilmentArt.Tooth);
 
-        Vec cheek = (-2.15 * side, 1.6);
+        Vec cheek = (-2.25 * side, 1.55);
         mouth.Child("swelling", AilmentArt.Swelling.Placed(Vec.Zero, mirrored: mirrored), cheek).Boxed(1.5f, 1.5f);
         mouth.Child("frost", at: cheek).Emitting(Effects.Sparkles with { Tints = [Palette.Ice.Dark], Area = (2.2, 2.2) });
         Tartar(mouth, Teeth.Crooked);

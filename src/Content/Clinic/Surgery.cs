@@ -9,6 +9,7 @@ sealed class Surgery
     static readonly Vec MouthOnRig = (0, -2.45);
 
     public readonly Stage Stage;
+    public readonly Animal[] Patients;
     public readonly SceneObject[] Animals, Mouths;
 
     /// <param name="first">The animal that is seen when no choice is stored. Each room has its own, so a player meets all four.</param>
@@ -19,10 +20,10 @@ sealed class Surgery
         stage.Add("table", PanelArt.Tray, Places.Tray, Orders.Tray);
 
         var seat = stage.Add("patients", at: head).Scaled(scale);
-        var patients = Species.All.OrderBy(species => species != first).Select(species => new Animal(stage, seat, species, saysAh: true)).ToList();
+        Patients = [.. Species.All.OrderBy(kind => kind != first).Select(kind => new Animal(stage, seat, kind, saysAh: true))];
         if (wearsBib)
-            foreach (var patient in patients) patient.Arms.Child("bib", SurgeryArt.Bib, -patient.Arms.LocalPosition);
-        Animals = [.. patients.Select(patient => patient.Root)];
+            foreach (var patient in Patients) patient.Arms.Child("bib", SurgeryArt.Bib, -patient.Arms.LocalPosition);
+        Animals = [.. Patients.Select(patient => patient.Root)];
         Mouths = [.. Animals.Select(animal => animal.Child("openMouth", at: MouthOnRig, order: Clinic.Mouths.ToothOrder))];
     }
 
