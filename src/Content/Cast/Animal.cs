@@ -6,8 +6,10 @@ public sealed record Species(string Name, Picture Body, Picture Arms, Picture He
     public static Species Rabbit { get; } =
         new("rabbit", AnimalArt.RabbitBody, AnimalArt.RabbitArms, AnimalArt.RabbitHead, AnimalArt.RabbitWideHead);
 
-    public static Species Lion { get; } = new("lion", AnimalArt.LionBody, AnimalArt.LionArms, AnimalArt.LionHead, AnimalArt.LionWideHead);
-    public static Species Bear { get; } = new("bear", AnimalArt.BearBody, AnimalArt.BearArms, AnimalArt.BearHead, AnimalArt.BearWideHead);
+    public static Species Lion { get; } =
+        new("lion", AnimalArt.LionBody, AnimalArt.LionArms, AnimalArt.LionHead, AnimalArt.LionWideHead);
+    public static Species Bear { get; } =
+        new("bear", AnimalArt.BearBody, AnimalArt.BearArms, AnimalArt.BearHead, AnimalArt.BearWideHead);
 
     public static Species Monkey { get; } =
         new("monkey", AnimalArt.MonkeyBody, AnimalArt.MonkeyArms, AnimalArt.MonkeyHead, AnimalArt.MonkeyWideHead);
@@ -30,7 +32,9 @@ public sealed class Animal
     readonly Species species;
     readonly Feature lips;
 
-    /// <param name="saysAh">Gives it the dentist's wide head, an open mouth without teeth and, until a step ends, a worried look.</param>
+    /// <param name="saysAh">
+    /// Gives it the dentist's wide head, an open mouth without teeth and, until a step ends, a worried look.
+    /// </param>
     public Animal(Stage stage, SceneObject parent, Species species, bool saysAh = false)
     {
         this.species = species;

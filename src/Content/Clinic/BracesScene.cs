@@ -34,8 +34,10 @@ static class BracesScene
             creamSpreader = tools.HandPiece("creamSpreader", BracesArt.Spatula, "creamCollider", ClinicEffects.Glints, (0, 1.1)),
             pRemover = tools.HandPiece("pRemover", BracesArt.PimpleWand, "pimpleCollider", ClinicEffects.Glints),
             glue = tools.HandPiece("glue", BracesArt.GlueBottle, "glueCollider", ClinicEffects.Gel, (0, 1.25), tipOn: false),
-            cotton = tools.HandPiece("cotton", BracesArt.CottonSwab, "cottonCollider", ClinicEffects.Glints, (0, 1.05), tipOn: false),
-            braces = [.. Teeth.Straight.Select((_, i) => tools.Unlocked(tools.Tool($"{i}", Bracket(i), 0.85f)).Tagged("flower").Hidden())],
+            cotton = tools.HandPiece(
+                "cotton", BracesArt.CottonSwab, "cottonCollider", ClinicEffects.Glints, (0, 1.05), tipOn: false),
+            braces =
+                [.. Teeth.Straight.Select((_, i) => tools.Unlocked(tools.Tool($"{i}", Bracket(i), 0.85f)).Tagged("flower").Hidden())],
             wire = tools.Unlocked(tools.Tool("wire", BracesArt.WireTool)),
             killSound = stage.Sound(Sounds.Boing),
             creamSpreaderSound = stage.Sound(Sounds.Scrub),

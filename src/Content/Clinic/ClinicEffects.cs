@@ -3,13 +3,16 @@ namespace SparkleStreet.Content.Clinic;
 /// <summary>What flies from the clinic's tools while they work.</summary>
 static class ClinicEffects
 {
-    public static ParticleStyle Glints { get; } = Effects.Sparkles with { Area = (0.6, 0.6), Speed = (0.6f, 1.6f), Size = (0.4f, 0.8f) };
+    public static ParticleStyle Glints { get; } =
+        Effects.Sparkles with { Area = (0.6, 0.6), Speed = (0.6f, 1.6f), Size = (0.4f, 0.8f) };
 
     public static ParticleStyle Gel { get; } =
         Effects.Bubbles with { Tints = [Palette.Teal.Light], Area = (0.4, 0.3), Size = (0.4f, 0.8f), Spread = 360 };
 
-    public static ParticleStyle Rinse { get; } = Effects.Water with { Direction = 100, Spread = 110, Speed = (2, 3.5f), Life = (0.4f, 0.7f) };
-    public static ParticleStyle Slurp { get; } = Effects.Bubbles with { Area = (0.9, 0.4), Size = (0.3f, 0.7f), Life = (0.3f, 0.5f) };
+    public static ParticleStyle Rinse { get; } =
+        Effects.Water with { Direction = 100, Spread = 110, Speed = (2, 3.5f), Life = (0.4f, 0.7f) };
+    public static ParticleStyle Slurp { get; } =
+        Effects.Bubbles with { Area = (0.9, 0.4), Size = (0.3f, 0.7f), Life = (0.3f, 0.5f) };
     public static ParticleStyle Mist { get; } = Effects.Mist with { Direction = 90, Spread = 100 };
 
     public static ParticleStyle Ray { get; } = new(EffectArt.Star, EffectArt.Sparkle)

@@ -17,10 +17,12 @@ static class ClinicStaging
         .. level.HandClips("handIndiHole", "hole"),
     ];
 
-    public static void Open(this Stage stage, ClinicLevel level, Action next, Action replay, IEnumerable<Clip> handClips, params Clip[] tableClips)
+    public static void Open(
+        this Stage stage, ClinicLevel level, Action next, Action replay, IEnumerable<Clip> handClips, params Clip[] tableClips)
     {
         level.handIndi.Add(new ClipPlayer([.. handClips]));
-        level.tableItems.Add(new ClipPlayer([Squeezing(level), new Clip("needleMoveBack", 3.6f).Turn(level.needle, 145, 265), .. tableClips]));
+        level.tableItems.Add(
+            new ClipPlayer([Squeezing(level), new Clip("needleMoveBack", 3.6f).Turn(level.needle, 145, 265), .. tableClips]));
         stage.Direct(level, home: level.GoToSelection, next, replay);
         stage.Corners.Button("cameraBtn", ButtonArt.Camera, Places.Sound - (0, 1.2), level.CaptureScreenShot);
         stage.Prompt(() => NextToTap(level));

@@ -6,7 +6,8 @@ namespace SparkleStreet.Content.Clinic;
 /// <summary>The three scenes of the first clinic, each of which enters its controller at another step.</summary>
 static class DentistScenes
 {
-    public static void Dentist(Stage stage) => Build(Surgery.Chair(stage, Species.Rabbit, Palette.Mint, Palette.Lilac), Mouths.Decayed);
+    public static void Dentist(Stage stage) =>
+        Build(Surgery.Chair(stage, Species.Rabbit, Palette.Mint, Palette.Lilac), Mouths.Decayed);
 
     /// <summary>This road joins the dentist's at the black dots, so the mouth has none of what comes before them.</summary>
     public static void Brushing(Stage stage)

@@ -3,7 +3,9 @@ namespace SparkleStreet.Content.Clinic;
 /// <summary>The germs that a magnifier finds.</summary>
 static class Germs
 {
-    /// <summary>Five hidden germs in a ring, each wriggling. They are roots, as is the effect that a step moves to one of them.</summary>
+    /// <summary>
+    /// Five hidden germs in a ring, each wriggling. They are roots, as is the effect that a step moves to one of them.
+    /// </summary>
     public static SceneObject[] Ring(Stage stage, Vec centre, float radius, float size, int order) =>
     [
         .. Enumerable.Range(0, 5).Select(i =>

@@ -6,7 +6,8 @@ namespace SparkleStreet.Content.Clinic;
 /// Builds what every clinic has, whichever chain it plays: the tools, which wait below the view until a step brings them in, and
 /// the zones they work on. Steps mix up local and world positions, so the tools' parent stays at the origin.
 /// </summary>
-sealed class Instruments<TDrag, TContacts>(Surgery surgery) where TDrag : ClinicDragTool, new() where TContacts : ClinicCollider, new()
+sealed class Instruments<TDrag, TContacts>(Surgery surgery)
+    where TDrag : ClinicDragTool, new() where TContacts : ClinicCollider, new()
 {
     /// <summary>Where the hand pieces do their work.</summary>
     static readonly Vec WorkingEnd = (-0.2, 1.2);
@@ -60,7 +61,8 @@ sealed class Instruments<TDrag, TContacts>(Surgery surgery) where TDrag : Clinic
             yellow = Stain(),
             shower = Emitter("shower", BrushingArt.Rinser, (-0.34, 1.12), ClinicEffects.Rinse),
             water = stage.Add("water", AilmentArt.Puddle, mouth, Mouths.CoverOrder).Scaled(size).Undrawn().Boxed(3.4f, 2),
-            waterScreen = stage.Add("waterScreen", AilmentArt.Splashes, mouth + (0, 0.3), Mouths.CoverOrder + 1).Transparent().Boxed(4.6f, 3.2f),
+            waterScreen = stage.Add("waterScreen", AilmentArt.Splashes, mouth + (0, 0.3), Mouths.CoverOrder + 1)
+                .Transparent().Boxed(4.6f, 3.2f),
             towel = Tool("towel", BrushingArt.FaceTowel),
             magnifierM = Tool("magnifierM", DentistToolArt.Magnifier, 0.65f),
             magMovePos = mouth,
@@ -86,7 +88,8 @@ sealed class Instruments<TDrag, TContacts>(Surgery surgery) where TDrag : Clinic
 
             magicShine = stage.Effect("magicShine", Effects.Twinkle),
             teethBubbles = stage.Effect("teethBubbles", Effects.Bubbles, mouth),
-            germParticle = stage.Effect("germParticle", Effects.Twinkle with { Tints = [Palette.Leaf.Light], Rate = 14, Area = (1, 1) }, mouth),
+            germParticle = stage.Effect(
+                "germParticle", Effects.Twinkle with { Tints = [Palette.Leaf.Light], Rate = 14, Area = (1, 1) }, mouth),
             shineParticle = stage.Effect("shineParticle", Effects.Sparkles with { Area = (3.4, 2.2) }, mouth),
             maskParticle = stage.Effect("maskParticle", ClinicEffects.Oxygen, mouth),
 
@@ -172,7 +175,8 @@ sealed class Instruments<TDrag, TContacts>(Surgery surgery) where TDrag : Clinic
     /// <summary>The steps leave the last child alone, so the foam is followed by an empty one.</summary>
     SceneObject Stain()
     {
-        var stain = stage.Add("yellow", Teeth.Straight.Each(AilmentArt.Stain), surgery.Mouth, Mouths.StainOrder).Undrawn().Boxed(3.4f, 2);
+        var stain = stage.Add("yellow", Teeth.Straight.Each(AilmentArt.Stain), surgery.Mouth, Mouths.StainOrder)
+            .Undrawn().Boxed(3.4f, 2);
         stain.Child("foam", Picture.Stack(AilmentArt.UpperFoam, AilmentArt.LowerFoam), order: Mouths.CoverOrder).Transparent();
         stain.Child("end");
         return stain;

@@ -76,7 +76,8 @@ public static class Mouths
         foreach (var at in places) mouth.Child(name, picture, at, SpotOrder).Tagged(tag).Boxed(0.55f, 0.55f);
     }
 
-    static SceneObject Beating(this SceneObject thing) => thing.With(new HeartBeatAnimationEffect { intensity = 1.15f, Enabled = false });
+    static SceneObject Beating(this SceneObject thing) =>
+        thing.With(new HeartBeatAnimationEffect { intensity = 1.15f, Enabled = false });
 
     /// <summary>Bobs over a slot for as long as the slot waits for its brace.</summary>
     sealed class SlotArrow : Component

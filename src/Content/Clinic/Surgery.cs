@@ -12,7 +12,9 @@ sealed class Surgery
     public readonly Animal[] Patients;
     public readonly SceneObject[] Animals, Mouths;
 
-    /// <param name="first">The animal that is seen when no choice is stored. Each room has its own, so a player meets all four.</param>
+    /// <param name="first">
+    /// The animal that is seen when no choice is stored. Each room has its own, so a player meets all four.
+    /// </param>
     Surgery(Stage stage, Picture room, Species first, Vec head, float scale, bool wearsBib)
     {
         (Stage, Scale) = (stage, scale);
@@ -34,11 +36,15 @@ sealed class Surgery
     public Vec Mouth => Mouths[0].Position;
 
     /// <summary>The dentist's chair, seen from close by.</summary>
-    public static Surgery Chair(Stage stage, Species first, Ramp walls, Ramp upholstery) => new(
-        stage, SurgeryArt.DentistRoom.Swap(Palette.Lilac, upholstery).Swap(Palette.Mint, walls), first, (0, 0.85), 1, wearsBib: true);
+    public static Surgery Chair(Stage stage, Species first, Ramp walls, Ramp upholstery)
+    {
+        var room = SurgeryArt.DentistRoom.Swap(Palette.Lilac, upholstery).Swap(Palette.Mint, walls);
+        return new Surgery(stage, room, first, (0, 0.85), 1, wearsBib: true);
+    }
 
     /// <summary>The doctor's couch, on which the whole patient is seen.</summary>
-    public static Surgery Couch(Stage stage, Species first) => new(stage, SurgeryArt.DoctorRoom, first, (0, 2), 0.72f, wearsBib: false);
+    public static Surgery Couch(Stage stage, Species first) =>
+        new(stage, SurgeryArt.DoctorRoom, first, (0, 2), 0.72f, wearsBib: false);
 
     /// <summary>Every other patient has its troubles on the other side.</summary>
     public static bool IsMirrored(int patient) => patient % 2 == 1;

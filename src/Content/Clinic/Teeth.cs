@@ -8,7 +8,8 @@ readonly record struct Socket(Vec At, float Angle, float Scale)
 
     public Picture Fit(Picture picture) => picture.Placed(At, Scale, Angle);
 
-    public SceneObject Hold(SceneObject parent, string name, Picture picture) => parent.Child(name, picture, At).Scaled(Scale).Turned(Angle);
+    public SceneObject Hold(SceneObject parent, string name, Picture picture) =>
+        parent.Child(name, picture, At).Scaled(Scale).Turned(Angle);
 }
 
 /// <summary>The eleven teeth that every patient has: six above and five below, each row from the left.</summary>
@@ -23,11 +24,14 @@ static class Teeth
     ];
 
     /// <summary>The same places seen in a mirror.</summary>
-    public static Socket[] Mirrored { get; } = [.. Straight.Select(place => new Socket((-place.At.X, place.At.Y), -place.Angle, place.Scale))];
+    public static Socket[] Mirrored { get; } =
+        [.. Straight.Select(place => new Socket((-place.At.X, place.At.Y), -place.Angle, place.Scale))];
 
     public static Socket[] Crooked { get; } =
-        [.. Straight.Zip([-16, 14, -18, 15, -20, 14, 16, -18, 20, -16, 14], (place, lean) => place with { Angle = place.Angle + lean })];
+        [.. Straight.Zip([-16, 14, -18, 15, -20, 14, 16, -18, 20, -16, 14], (place, lean) =>
+            place with { Angle = place.Angle + lean })];
 
     /// <summary>One picture with a copy of another on each of these teeth.</summary>
-    public static Picture Each(this IEnumerable<Socket> places, Picture picture) => Picture.Stack([.. places.Select(place => place.Fit(picture))]);
+    public static Picture Each(this IEnumerable<Socket> places, Picture picture) =>
+        Picture.Stack([.. places.Select(place => place.Fit(picture))]);
 }

@@ -7,7 +7,8 @@ public abstract class ClinicDragTool : DragTool
 
     protected override Grip? Grip => (Owner.Name, Owner.Tag) switch
     {
-        ("plucker", _) when !Clinic.isTrayTurn => new() { Held = new(0.7f, -150), Resting = new(0.7f, -100), OnPress = PointOutLeaves },
+        ("plucker", _) when !Clinic.isTrayTurn =>
+            new() { Held = new(0.7f, -150), Resting = new(0.7f, -100), OnPress = PointOutLeaves },
         ("dirtremover", _) => OnSpots("handIndiDirt2", Clinic.dirtRemoverSound),
         ("dotremover", _) => OnSpots($"handIndiCrack{PatientNumber}", Clinic.dotRemoverSound),
         ("plas", _) when !Clinic.isTrayTurn => new()

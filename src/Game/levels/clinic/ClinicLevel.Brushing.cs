@@ -14,10 +14,13 @@ public abstract partial class ClinicLevel
     /// <summary>The first child of each is its effect.</summary>
     public SceneObject shower = parts.shower, gun = parts.gun, spray2 = parts.spray2;
 
-    /// <summary>Zones over the mouth: the first for the shower, magnifier, gun and pipe, the second for the spray and the wire.</summary>
+    /// <summary>
+    /// Zones over the mouth: the first for the shower, magnifier, gun and pipe, the second for the spray and the wire.
+    /// </summary>
     public SceneObject water = parts.water, spryaCollider2 = parts.spryaCollider2;
 
-    public SceneObject pasteTube = parts.pasteTube, waterScreen = parts.waterScreen, towel = parts.towel, magnifierM = parts.magnifierM;
+    public SceneObject pasteTube = parts.pasteTube, waterScreen = parts.waterScreen;
+    public SceneObject towel = parts.towel, magnifierM = parts.magnifierM;
     public SceneObject[] germsM = parts.germsM;
     public Vec magMovePos = parts.magMovePos;
     public Particles teethBubbles = parts.teethBubbles, germParticle = parts.germParticle, shineParticle = parts.shineParticle;
@@ -124,7 +127,8 @@ public abstract partial class ClinicLevel
         return ArmAfter(0.5f, gun);
     }
 
-    internal void ShowPasteOnBrush(bool pasted) => (brush[0].Active, brush[1].Active, brush.Sprite.Enabled) = (pasted, pasted, !pasted);
+    internal void ShowPasteOnBrush(bool pasted) =>
+        (brush[0].Active, brush[1].Active, brush.Sprite.Enabled) = (pasted, pasted, !pasted);
 
     protected abstract IEnumerable<Wait> magnifierMCome();
 

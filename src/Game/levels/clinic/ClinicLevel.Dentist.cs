@@ -72,14 +72,15 @@ public abstract partial class ClinicLevel
     protected IEnumerable<Wait> gelCome() => Bring(gel, (0, -5.42));
 
     /// <summary>What the scaler, the gel and the cream spreader have in common.</summary>
-    protected RubStep QuickRub(SceneObject tool, SceneObject target, SoundSource sound, Func<IEnumerable<Wait>> next) => new(tool, target, 0.008f)
-    {
-        Sound = sound,
-        EffectsInPlace = [tool[0].Particles],
-        Parking = ParkAt((0.09, -15.21)),
-        Finally = CoinMove,
-        Next = next,
-    };
+    protected RubStep QuickRub(SceneObject tool, SceneObject target, SoundSource sound, Func<IEnumerable<Wait>> next) =>
+        new(tool, target, 0.008f)
+        {
+            Sound = sound,
+            EffectsInPlace = [tool[0].Particles],
+            Parking = ParkAt((0.09, -15.21)),
+            Finally = CoinMove,
+            Next = next,
+        };
 
     IEnumerable<Wait> dirtRemoverCome()
     {

@@ -3,7 +3,8 @@ namespace SparkleStreet.Game.Levels.Clinic;
 // Taking leaves and teeth out of the mouth and into the tray, and choosing the new teeth.
 public abstract partial class ClinicLevel
 {
-    static readonly Vec TrayPlace = (-1.59, -5.61), OverTray = (-0.8, -3.87), PluckerPlace = (1.43, -5.66), PliersPlace = (1.77, -5.41);
+    static readonly Vec TrayPlace = (-1.59, -5.61), OverTray = (-0.8, -3.87);
+    static readonly Vec PluckerPlace = (1.43, -5.66), PliersPlace = (1.77, -5.41);
 
     /// <summary>The first children of each are what it will hold, in turn; a drop hands the first one to the tray.</summary>
     public SceneObject plucker = parts.plucker, plas = parts.plas;
@@ -18,7 +19,9 @@ public abstract partial class ClinicLevel
     /// <summary>Set while something has been pulled and must go to the tray.</summary>
     public bool isTrayTurn;
 
-    /// <summary>The colour panel: its swatches are the children of its first child's first child, its choices those of its second.</summary>
+    /// <summary>
+    /// The colour panel: its swatches are the children of its first child's first child, its choices those of its second.
+    /// </summary>
     public SceneObject zoomInteeth = parts.zoomInteeth;
 
     public Picture[] teethSprites1 = parts.teethSprites1, teethSprites2 = parts.teethSprites2;

@@ -54,7 +54,8 @@ public abstract partial class ClinicLevel(ShellParts shell, ClinicParts parts) :
         Run(adLoad());
     }
 
-    protected static SceneObject[] ChildrenOf(SceneObject parent, int first, int count) => [.. parent.Children.Skip(first).Take(count)];
+    protected static SceneObject[] ChildrenOf(SceneObject parent, int first, int count) =>
+        [.. parent.Children.Skip(first).Take(count)];
 
     /// <summary>How a finished tool leaves.</summary>
     protected static Parking ParkAt(Vec place, float? scale = null, float? rotation = null) =>
@@ -63,7 +64,9 @@ public abstract partial class ClinicLevel(ShellParts shell, ClinicParts parts) :
     protected static void Slide(SceneObject thing, Vec place, float seconds = SlideSeconds) =>
         new Parking(place, seconds, Ease.InCubic).Apply(thing);
 
-    /// <summary>The clinic's arming routine: after half a second the tool slides in, and it is armed at once or once it has settled.</summary>
+    /// <summary>
+    /// The clinic's arming routine: after half a second the tool slides in, and it is armed at once or once it has settled.
+    /// </summary>
     protected IEnumerable<Wait> Bring(SceneObject tool, Vec place, float settle = 0, Action? then = null)
     {
         yield return Wait.Seconds(0.5f);

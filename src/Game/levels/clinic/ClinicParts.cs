@@ -16,5 +16,6 @@ public sealed class ClinicParts
 
     public required Particles magicShine, teethBubbles, germParticle, shineParticle, maskParticle;
     public required SoundSource pickSound, dragSound, rubSound, dropSound, dirtRemoverSound, dotRemoverSound, xRaySound;
-    public required SoundSource rubSoundTeeth, showerSound, CRemoverSound, spraySound, maskSound, stethoSound, bPSound, decApplySound;
+    public required SoundSource rubSoundTeeth, showerSound, CRemoverSound, spraySound;
+    public required SoundSource maskSound, stethoSound, bPSound, decApplySound;
 }

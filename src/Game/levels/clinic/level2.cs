@@ -11,7 +11,8 @@ public sealed class level2(ShellParts shell, ClinicParts parts) : ClinicLevel(sh
 
     protected override bool StopsGermEffect => true;
 
-    protected override RubStep Scaling => field ??= QuickRub(dustRemover, dustHard, rubSound, dotRemoverCome) with { Fades = [dustHard] };
+    protected override RubStep Scaling =>
+        field ??= QuickRub(dustRemover, dustHard, rubSound, dotRemoverCome) with { Fades = [dustHard] };
 
     protected override RubStep Gelling =>
         field ??= QuickRub(gel, xRayImage, dropSound, holeRemoverCome) with { Fades = [xRayImage], Finally = PayAndRecount };

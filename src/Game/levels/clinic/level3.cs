@@ -44,8 +44,11 @@ public sealed partial class level3(ShellParts shell, ClinicParts parts) : Clinic
         Next = magnifierMCome,
     };
 
-    RubStep Spreading =>
-        field ??= QuickRub(creamSpreader, dummyMag, creamSpreaderSound, dustRemoverCome) with { Fades = [creamDrop], Reveals = [creamFill] };
+    RubStep Spreading => field ??= QuickRub(creamSpreader, dummyMag, creamSpreaderSound, dustRemoverCome) with
+    {
+        Fades = [creamDrop],
+        Reveals = [creamFill],
+    };
 
     ToolStep Soothing => field ??= SpotStep(pRemover, creamSpreaderSound, endRotation: 0, sprayBlink2);
 
