@@ -44,14 +44,21 @@ sealed unsafe class GameWindow : IDisposable
     public static GameWindow? TryOpen() =>
         ((IScreen?)GlScreen.TryOpen() ?? CpuScreen.TryOpen()) is { } screen ? new GameWindow(screen) : null;
 
-    /// <summary>A window as tall as fits the screen comfortably; null if it cannot be had with these flags.</summary>
-    public static SDL_Window* Create(SDL_WindowFlags flags)
+    /// <summary>As tall as fits the screen comfortably.</summary>
+    public static SKSizeI FittingSize()
     {
         SDL_Rect usable;
         var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? usable.h * ShareOfScreenHeight : 960;
         var unit = (int)(height / 16);
+        return new SKSizeI(9 * unit, 16 * unit);
+    }
+
+    /// <summary>Null if a window cannot be had with these flags.</summary>
+    public static SDL_Window* Create(SDL_WindowFlags flags)
+    {
+        var size = FittingSize();
         flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        var window = SDL_CreateWindow(SparkleGame.Title, 9 * unit, 16 * unit, flags);
+        var window = SDL_CreateWindow(SparkleGame.Title, size.Width, size.Height, flags);
         if (window is not null)
             SDL_SetWindowMinimumSize(window, 90, 160);
         return window;
@@ -61,6 +68,17 @@ sealed unsafe class GameWindow : IDisposable
     public SKCanvas? BeginFrame(SKSizeI size) => screen.BeginFrame(size);
 
     public void Present() => screen.Present();
+
+    /// <summary>Shows a blank frame, which gets the first, slow use of the graphics driver over with.</summary>
+    public void WarmUp()
+    {
+        if (BeginFrame(PixelSize) is not { } canvas) return;
+        using var blank = SKSurface.Create(new SKImageInfo(2, 2));
+        using var image = blank.Snapshot();
+        canvas.Clear(SKColors.Black);
+        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        Present();
+    }
 
     public void SetIcon(Picture picture)
     {

@@ -5,8 +5,10 @@ using SparkleStreet.Desktop;
 _ = Task.Run(() => Renderer.WarmUp(EffectArt.Star));
 if (!GameWindow.TryReachDisplay()) return NoDisplay();
 using var renderer = new Renderer();
-var loading = Task.Run(() => Startup.LoadFirstScene(renderer));
+var size = GameWindow.FittingSize();
+var loading = Task.Run(() => Startup.LoadFirstScene(renderer, size));
 using var window = GameWindow.TryOpen();
+window?.WarmUp();
 var world = loading.GetAwaiter().GetResult();
 if (window is null) return NoDisplay();
 

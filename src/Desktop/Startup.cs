@@ -6,14 +6,14 @@ namespace SparkleStreet.Desktop;
 /// <summary>Gives the game the real outside world, and gets its first scene ready.</summary>
 static class Startup
 {
-    public static World LoadFirstScene(Renderer renderer)
+    public static World LoadFirstScene(Renderer renderer, SKSizeI likelySize)
     {
         var world = SparkleGame.Create(RealHost());
         world.Scene.LoadNow(SceneCatalogue.First);
 
-        // A thumbnail that nobody sees has the renderer read the scene's drawings before the window's size is known.
-        using var rehearsal = SKSurface.Create(new SKImageInfo(18, 32));
-        renderer.Draw(world, rehearsal.Canvas, 18, 32);
+        // Drawing to nowhere has the renderer read and rasterise the scene's pictures while the window is still opening.
+        using var rehearsal = SKSurface.Create(new SKImageInfo(1, 1));
+        renderer.Draw(world, rehearsal.Canvas, likelySize.Width, likelySize.Height);
         return world;
     }
 
