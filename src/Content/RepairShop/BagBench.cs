@@ -1,6 +1,6 @@
 namespace SparkleStreet.Content.RepairShop;
 
-/// <summary>The muddy bag that has lost its clasp, on a table of its own, with its tray. All are hidden until <see cref="Show"/>.</summary>
+/// <summary>The muddy bag that has lost its clasp, with its own table and tray, all hidden until <see cref="Show"/>.</summary>
 sealed class BagBench
 {
     public static readonly Vec Middle = (0, -1.15);

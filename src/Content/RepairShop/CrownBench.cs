@@ -24,7 +24,7 @@ sealed class CrownBench
         Decorations =
         [
             Root.Decoration("dec4", Middle, [.. Metals.Select(metal => CrownArt.Straight.Swap(Palette.Sun, metal))]),
-            Root.Decoration("dec5", Middle, [.. CrownArt.Tip.Select(tip => Picture.Stack([.. Points.Select(point => tip.Placed(point))]))], CrownArt.Tip),
+            Root.Decoration("dec5", Middle, [.. CrownArt.Tip.Select(OnEveryPoint)], CrownArt.Tip),
             Root.Decoration("dec6", Middle - (0, 0.14), CrownArt.Jewel),
         ];
 
@@ -32,7 +32,8 @@ sealed class CrownBench
         Sponge = Tray.Slot(0).ShopTool("sponge2", WashToolArt.Sponge, 0.4f);
         Glue = Tray.Slot(1, (0, -0.16)).ShopTool("cRemover", MendToolArt.Glue, 0.6f, at: (-0.03, 0.19));
         Glue.Child("drips", at: (0, -1.4)).Emitting(Drips);
-        Hammer = Tray.Slot(2, (0.15, -0.1)).ShopTool("hammer2", MendToolArt.Hammer, 0.4f, at: (-0.09, 0.09)).Striking(5, hammerSound, Bent);
+        Hammer = Tray.Slot(2, (0.15, -0.1)).ShopTool("hammer2", MendToolArt.Hammer, 0.4f, at: (-0.09, 0.09))
+            .Striking(5, hammerSound, Bent);
     }
 
     /// <summary>Golden drops, from a tube or a bottle.</summary>
@@ -44,4 +45,6 @@ sealed class CrownBench
         Life = (0.35f, 0.55f),
         Gravity = 6,
     };
+
+    static Picture OnEveryPoint(Picture ornament) => Picture.Stack([.. Points.Select(point => ornament.Placed(point))]);
 }

@@ -7,7 +7,7 @@ static class Customer
 {
     public static SceneObject Build(Stage stage)
     {
-        var root = stage.Add("girl", at: (-1.72, 3.05), order: 0).Scaled(0.62f);
+        var root = stage.Add("girl", at: (-1.5, 2.9), order: 0).Scaled(0.55f);
         var figure = root.Child("figure");
         var chosen = Girls.Chosen(stage.World);
         SceneObject Part(string name, Vec at = default) => figure.Child(name, at: at).With(new Sprite());
@@ -64,7 +64,8 @@ static class Customer
         });
         root.Add(new EyeClose { closeEye = lids });
 
-        var cheer = new Clip("cheer", 0.9f).Move(figure, Vec.Zero, (0, 0.22), Vec.Zero, (0, 0.14), Vec.Zero).Track(share => beam.Active = share < 1);
+        var cheer = new Clip("cheer", 0.9f).Move(figure, Vec.Zero, (0, 0.22), Vec.Zero, (0, 0.14), Vec.Zero)
+            .Track(share => beam.Active = share < 1);
         stage.StepDone.Add(root.Add(new ClipPlayer(cheer)).Play);
         return root;
     }

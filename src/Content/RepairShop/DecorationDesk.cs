@@ -20,7 +20,8 @@ sealed class DecorationDesk(Stage stage, Decoration[] decorations)
             level => level.changeDec4(), level => level.changeDec5(), level => level.changeDec6(),
             level => level.changeDec7(), level => level.changeDec8(), level => level.changeDec9(),
         ];
-        return [.. decorations.Select((each, i) => stage.Hud.Grid($"grid{i}", Places.Grid - (0, 10), each.Icons, () => handlers[i](Level)))];
+        var parked = Places.Grid - (0, 10);
+        return [.. decorations.Select((each, i) => stage.Hud.Grid($"grid{i}", parked, each.Icons, () => handlers[i](Level)))];
     }
 
     /// <summary>A hidden bar of one thing's categories.</summary>

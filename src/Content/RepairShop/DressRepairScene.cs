@@ -72,7 +72,8 @@ static class DressRepairScene
         stage.Direct(level, home: level.GoToSelection, level.next, level.replay);
 
         var hand = level.handIndi;
-        hand.Add(new ClipPlayer(hand.Visiting("handIndiDress", DressStand.StuckAt), hand.Visiting("handIndiChalk", PatchHoop.SeamInView)));
+        hand.Add(new ClipPlayer(
+            hand.Visiting("handIndiDress", DressStand.StuckAt), hand.Visiting("handIndiChalk", PatchHoop.SeamInView)));
         stage.Prompt(() => NextToPress(level));
         stage.PointOut(() => level.cloth.Touchable && !level.spraySound.IsPlaying && !level.ironSound.IsPlaying ? level.cloth : null);
     }

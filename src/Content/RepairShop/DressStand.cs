@@ -34,8 +34,8 @@ sealed class DressStand
         var markers = Root.Child("circles");
         Markers =
         [
-            .. TearsAt.Select((at, i) =>
-                markers.Child($"{i}", DressArt.Ring, at).Tagged("circle4").Boxed(on: true).Pulsed(on: true).With(new level4DragTool()).Hidden()),
+            .. TearsAt.Select((at, i) => markers.Child($"{i}", DressArt.Ring, at).Tagged("circle4")
+                .Boxed(on: true).Pulsed(on: true).With(new level4DragTool()).Hidden()),
         ];
     }
 

@@ -30,12 +30,14 @@ sealed class MessyRoom
         Webs = Spots(room.Child("webs"), RoomArt.Web, "circle3", (-1.2, 1.25), (0.35, 4.4), (2.75, 3.3));
 
         var (homes, strays, litter) = (room.Child("homes", order: PlaceOrder), room.Child("strays"), room.Child("litter"));
-        Homes = [.. Things.Select((thing, i) => homes.Child($"home{i}", RoomArt.Thing[i], thing.Belongs).Tagged("Finish").Boxed().Ghosted())];
+        Homes = [.. Things.Select((thing, i) =>
+            homes.Child($"home{i}", RoomArt.Thing[i], thing.Belongs).Tagged("Finish").Boxed().Ghosted())];
         Strays = [.. Things.Select((thing, i) => Clutter(strays, i, RoomArt.Thing[i], thing.Lies, "dummy2").Turned(thing.Tilt))];
         Litter = [.. LitterAt.Select((at, i) => Clutter(litter, i, RoomArt.Litter[i], at, "dummy1"))];
 
         Basket = room.Basket("basket", (1.74, -15.97));
-        Binned = [.. RoomArt.Litter.Select((picture, i) => Basket.Child($"binned{i}", picture, (0.25 * (i - 2), 1.4), order: 33).Scaled(0.75f).Hidden())];
+        Binned = [.. RoomArt.Litter.Select((picture, i) =>
+            Basket.Child($"binned{i}", picture, (0.25 * (i - 2), 1.4), order: 33).Scaled(0.75f).Hidden())];
 
         Wiper = Cleaner(room, "wiper", RoomArt.Wiper, "collider1", (0, -0.9));
         Broom = Cleaner(room, "brushDust", RoomArt.Broom, "collider2", (0, -0.9));
@@ -46,7 +48,8 @@ sealed class MessyRoom
         [.. places.Select((at, i) => group.Child($"spot{i}", picture, at, SpotOrder).Tagged(tag).Boxed(1.7f, 1.2f))];
 
     static SceneObject Clutter(SceneObject group, int index, Picture picture, Vec at, string tag) =>
-        group.Child($"{index}", picture, at, ClutterOrder).Tagged(tag).Boxed().Pulsed().With(new level1DragTool()).With(new level1Collider()).Hidden();
+        group.Child($"{index}", picture, at, ClutterOrder).Tagged(tag).Boxed().Pulsed()
+            .With(new level1DragTool()).With(new level1Collider()).Hidden();
 
     static SceneObject Cleaner(SceneObject room, string name, Picture picture, string tip, Vec tipAt)
     {

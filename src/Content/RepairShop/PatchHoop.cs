@@ -35,12 +35,14 @@ sealed class PatchHoop
         stitches.Masked(Masking.Inside, points);
 
         Spray = Tool(stage, "spray", SewingToolArt.Spray, sentTo: (0.1, -4.45), from: (0.1, -14.45));
-        Spray.Child("mist", at: (-0.8, 0.84)).Emitting(Effects.Water with { Direction = 175, Rate = 45, Speed = (2, 3.5f), Area = default });
+        Spray.Child("mist", at: (-0.8, 0.84))
+            .Emitting(Effects.Water with { Direction = 175, Rate = 45, Speed = (2, 3.5f), Area = default });
         Iron = Tool(stage, "iron", SewingToolArt.Iron, sentTo: (0.23, -3.45), from: (10.23, -3.45));
         Iron.Child("steam", at: (-0.9, -0.4)).Emitting(Effects.Mist with { Direction = 105, Spread = 60, Rate = 18, Speed = (1, 2) });
         Chalk = Tool(stage, "chalk", SewingToolArt.Chalk, sentTo: (0.04, -4.35), from: (0.04, -24.35));
         Chalk.Tip<level4Collider>("chalkCollider", (-0.52, 0.62), 0.6f);
-        Chalk.Child("dust", at: (-0.52, 0.62)).Emitting(Effects.Dust with { Tints = [Palette.Lavender.Dark], Size = (0.2f, 0.4f), Area = default });
+        Chalk.Child("dust", at: (-0.52, 0.62))
+            .Emitting(Effects.Dust with { Tints = [Palette.Lavender.Dark], Size = (0.2f, 0.4f), Area = default });
         Machine = Tool(stage, "machine", SewingToolArt.Machine, sentTo: (-0.07, -2), from: (0.04, -24.35));
         Machine.Tip<level4Collider>("machineCollider", (-0.7, -0.56), 0.7f);
         Machine.Add(new ClipPlayer(new Clip("sew", 0.16f, loops: true).Turn(Machine, 0, 2, 0, -2, 0)));

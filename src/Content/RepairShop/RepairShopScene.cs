@@ -7,7 +7,11 @@ static class RepairShopScene
 {
     static level1 Level => level1.Instance!;
 
-    public static void Shoes(Stage stage) => Build(stage, new BagBench(stage));
+    public static void Shoes(Stage stage)
+    {
+        Build(stage, new BagBench(stage));
+        Stock(stage, [.. ShoeArt.Paint, CrownArt.Straight, CrownArt.Bent, CrownArt.Dust]);
+    }
 
     public static void Bag(Stage stage)
     {
@@ -20,7 +24,11 @@ static class RepairShopScene
         level.table.Hide();
         level.girl.MoveUnder(bag.Table);
         level.itemP.ShowAll();
+        Stock(stage, [.. BagArt.Print, .. ShoeArt.Badge]);
     }
+
+    /// <summary>Reads only the heaviest late pictures ahead: the shop holds too much to read it all while the scene loads.</summary>
+    static void Stock(Stage stage, Picture[] later) => stage.Add("pictureStock").Add(new PictureStock(later));
 
     static level1 Build(Stage stage, BagBench bag)
     {

@@ -23,7 +23,8 @@ sealed class ShoeBench
         StitchPoints = stitches.MaskPoints("MaskNeedle", Enumerable.Range(0, 8).Select(i => new Vec(0.3f * i - 1.05f, 0)), 0.3f, 0.2f);
         stitches.Masked(Masking.Inside, StitchPoints);
         Shine = Root.Child("shine", ShoeArt.Shine, Middle).Transparent();
-        var badge = Root.Decoration("dec2", Middle, OnBoth(ShoeArt.Badge, far: ((-0.12, 1.62), 0.78f), near: (-1.66, -0.14)), ShoeArt.Badge);
+        var badges = OnBoth(ShoeArt.Badge, far: ((-0.12, 1.62), 0.78f), near: (-1.66, -0.14));
+        var badge = Root.Decoration("dec2", Middle, badges, ShoeArt.Badge);
         LacesOn = Root.Child("lacesShoes", ShoeArt.LacesOn, Middle).Hidden();
         var charms = OnBoth(ShoeArt.Charm, far: ((2.08, 0.99), 0.92f), near: (1.18, -0.68), degrees: -18);
         Decorations = [paint, badge, Root.Decoration("dec3", Middle, charms, ShoeArt.Charm)];

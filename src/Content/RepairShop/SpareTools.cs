@@ -11,7 +11,8 @@ sealed class SpareTools
     {
         // A loose strap on the heel, which a nail fixes.
         shoes.Shoes.Child("heelTab", MendToolArt.HeelTab, (-1.45, -0.6), order: Workbench.WorkOrder + 1).Turned(35).Hidden();
-        NailShadow = shoes.Root.Child("nailShadow", MendToolArt.NailHead, (-2.5, -1.4), Workbench.WorkOrder + 2).Scaled(0.6f).Boxed().Ghosted();
+        NailShadow = shoes.Root.Child("nailShadow", MendToolArt.NailHead, (-2.5, -1.4), Workbench.WorkOrder + 2)
+            .Scaled(0.6f).Boxed().Ghosted();
         NailShadow.Child("driven", MendToolArt.NailHead).Scaled(0.7f).Hidden();
         Nail = shoes.Wash.Tray.Slot(0, (0, 0.3)).ShopTool("nail", MendToolArt.Nail, 0.6f).Hidden();
         Hammer = shoes.Wash.Tray.Slot(1).ShopTool("hammer", MendToolArt.Hammer, 0.2f).Striking(4, hammerSound, NailShadow).Hidden();

@@ -52,7 +52,8 @@ static class Workbench
             const float Beat = 0.4f;
             float[] swings = [.. Enumerable.Repeat<float[]>([35, -25], blows - 1).SelectMany(swing => swing), 35, 0];
             var clip = new Clip("strike", Beat * (blows - 0.5f)).Turn(thing, swings);
-            for (var blow = 0; blow < blows; blow++) clip.At(blow * Beat, sound.Play).At(blow * Beat, () => struck.Shake((0, 0.06), 0.2f));
+            for (var blow = 0; blow < blows; blow++)
+                clip.At(blow * Beat, sound.Play).At(blow * Beat, () => struck.Shake((0, 0.06), 0.2f));
             return thing.With(new ClipPlayer(clip));
         }
     }

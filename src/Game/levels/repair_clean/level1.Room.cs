@@ -27,11 +27,14 @@ public sealed partial class level1
     /// <summary>The spot that the present cleaning tool is to clean.</summary>
     public int toolCount;
 
-    RubStep[] Wiping => field ??= Spots(wiper, waterFloor, 0.02f, waterBubblesF, new((-0.13, -10.78), 0.3f), wiperCome, brushDustCome);
+    RubStep[] Wiping => field ??=
+        Spots(wiper, waterFloor, 0.02f, waterBubblesF, new((-0.13, -10.78), 0.3f), wiperCome, brushDustCome);
 
-    RubStep[] Sweeping => field ??= Spots(brushDust, dustFloor, 0.03f, dustParticle, new((-0.13, -11.02), 0.7f), brushDustCome, brushSpiderCome);
+    RubStep[] Sweeping => field ??=
+        Spots(brushDust, dustFloor, 0.03f, dustParticle, new((-0.13, -11.02), 0.7f), brushDustCome, brushSpiderCome);
 
-    RubStep[] Unwebbing => field ??= Spots(brushSpider, spider, 0.03f, spiderParticle, new((0.62, -11.39), 0.7f), brushSpiderCome, levelUpCal);
+    RubStep[] Unwebbing => field ??=
+        Spots(brushSpider, spider, 0.03f, spiderParticle, new((0.62, -11.39), 0.7f), brushSpiderCome, levelUpCal);
 
     public void itemPlaceFun2()
     {

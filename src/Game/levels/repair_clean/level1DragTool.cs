@@ -9,12 +9,15 @@ public sealed class level1DragTool : RepairDragTool
         ("shower", _) => Shower(Level.ShowerSound),
         ("towel", _) => Towel,
         ("nail", _) => Nail(Level.nailShadow, resting: 0.6f),
-        ("hammer", _) => Above(Level.nailShadow, (0, 1), 0) with { Held = new(0.5f), Resting = new(0.2f), Raise = 70, PulsesAgain = false },
+        ("hammer", _) =>
+            Above(Level.nailShadow, (0, 1), 0) with { Held = new(0.5f), Resting = new(0.2f), Raise = 70, PulsesAgain = false },
         ("needle", _) => Above(Level.cut, (0, 1), -95) with { Touches = [Owner[0]], Held = new(0.6f), Resting = new(0.4f) },
         ("laces", _) => OnDirt with { Hint = HandHint.At(Level.cut, (-2, 2), -95), Resting = new(1) },
-        ("shiner", _) => Polisher("handIndiShoes", Level.dustShoes, Level.spraySound) with { Held = new(0.6f, 0), Resting = new(0.3f, -50) },
+        ("shiner", _) =>
+            Polisher("handIndiShoes", Level.dustShoes, Level.spraySound) with { Held = new(0.6f, 0), Resting = new(0.3f, -50) },
 
-        ("sponge2", _) => Above(Level.dustCrown, (0, 1), -95) with { Held = new(0.7f), Resting = new(0.4f), Stops = [Level.dustParticle] },
+        ("sponge2", _) =>
+            Above(Level.dustCrown, (0, 1), -95) with { Held = new(0.7f), Resting = new(0.4f), Stops = [Level.dustParticle] },
         ("cRemover", _) => Along("handIndiCrown", Level.crack) with
         {
             Held = new(0.8f, -30),
@@ -30,7 +33,8 @@ public sealed class level1DragTool : RepairDragTool
             Raise = 80,
         },
 
-        ("shiner3", _) => Polisher("handIndiBag", Level.dustBag, Level.dropSound) with { Held = new(1, 180), Resting = new(0.5f, 0), Raise = 80 },
+        ("shiner3", _) =>
+            Polisher("handIndiBag", Level.dustBag, Level.dropSound) with { Held = new(1, 180), Resting = new(0.5f, 0), Raise = 80 },
         ("sponge3", _) => Above(Level.dustBag, (0, 1), 0) with { Held = new(0.7f), Resting = new(0.3f), Raise = 70 },
         ("nail3", _) => Nail(Level.nailShadow3, resting: 0.4f),
 

@@ -48,7 +48,8 @@ public sealed partial class level4
         Next = chalkBlink,
     };
 
-    PointStep Chalking => field ??= Tracing(chalk, OutLine, chalkSound) with { EffectsInPlace = [chalk[1].Particles], Next = machineBlink };
+    PointStep Chalking => field ??=
+        Tracing(chalk, OutLine, chalkSound) with { EffectsInPlace = [chalk[1].Particles], Next = machineBlink };
 
     PointStep Sewing => field ??= Tracing(machine, OutLine[0], machineSound) with
     {

@@ -27,8 +27,10 @@ public sealed class level4DragTool : RepairDragTool
         ("spray", _) => OnCloth(Level.spraySound),
         ("iron", _) => OnCloth(Level.ironSound),
         ("chalk", _) => Along("handIndiChalk", Owner[0]) with { Stops = [Owner[1].Particles, Level.chalkSound] },
-        ("machine", _) => Along("handIndiChalk", Owner[0]) with { Stops = [Level.machineSound], OnRelease = Owner.Get<ClipPlayer>().Stop },
-        (_, Bottle) => OnCloth(Level.spraySound) with { OnPress = () => Level.clothUpper.Sprite.Picture = Level.clothSprites[Owner.Number] },
+        ("machine", _) =>
+            Along("handIndiChalk", Owner[0]) with { Stops = [Level.machineSound], OnRelease = Owner.Get<ClipPlayer>().Stop },
+        (_, Bottle) =>
+            OnCloth(Level.spraySound) with { OnPress = () => Level.clothUpper.Sprite.Picture = Level.clothSprites[Owner.Number] },
         _ => null,
     };
 
