@@ -26,7 +26,7 @@ sealed class ManicureTable
     {
         Root = stage.Add("girl2", order: 10).Hidden();
         var figure = new GirlFigure(Root.Child("figure", at: (0, 2.8)).Scaled(0.72f), girl);
-        figure.Arms.Hide();
+        ToolSwitches.HideAll([figure.Arms, figure.Shoes]);
         stage.StepDone.Add(figure.Mood.LookPleased);
 
         Root.Child("cushion", SpaRoomArt.Cushion);

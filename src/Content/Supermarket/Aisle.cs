@@ -57,8 +57,13 @@ sealed class Aisle
     /// <param name="Wishes">The places of the goods that are wished for, in order.</param>
     sealed record Department(Ramp Awning, Ramp Wall, Picture[] Goods, int[] Wishes)
     {
-        public Picture Picture => field ??=
-            Picture.Stack([AisleArt.Department.Swap(Palette.Berry, Awning).Swap(Palette.Rose, Wall), .. Others.Take(3).Select(Basketful)]);
+        public Picture Picture => field ??= Picture.Stack(
+        [
+            AisleArt.Wall.Swap(Palette.Rose, Wall),
+            AisleArt.Shelves,
+            AisleArt.Awning.Swap(Palette.Berry, Awning),
+            .. Others.Take(3).Select(Basketful),
+        ]);
 
         IEnumerable<Picture> Others => Goods.Where((_, i) => !Wishes.Contains(i));
 
