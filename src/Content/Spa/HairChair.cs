@@ -11,10 +11,12 @@ sealed class HairChair
     static readonly Vec[] HairPoints = SpaPieces.BothSides(
         (1.88, -2.8), (1.98, -1.9), (2, -1), (1.98, -0.1), (1.9, 0.8), (1.55, 1.65), (0.85, 2.4), (0, 2.1), (0, 2.9));
 
-    static readonly Vec[] FacePoints = SpaPieces.BothSides((0, 1.2), (0.9, 0.95), (1.2, 0), (0, 0.15), (0.95, -0.8), (0, -0.7), (0.4, -1.4));
+    static readonly Vec[] FacePoints =
+        SpaPieces.BothSides((0, 1.2), (0.9, 0.95), (1.2, 0), (0, 0.15), (0.95, -0.8), (0, -0.7), (0.4, -1.4));
 
     /// <summary>The root of each split end on the right, and the way it sticks out.</summary>
-    static readonly (Vec At, float Angle)[] SplitEnds = [((2.1, -3), 8), ((1.5, -3), -6), ((2.05, -0.7), 52), ((1.9, 1.2), 92), ((1.05, 2.35), 142)];
+    static readonly (Vec At, float Angle)[] SplitEnds =
+        [((2.1, -3), 8), ((1.5, -3), -6), ((2.05, -0.7), 52), ((1.9, 1.2), 92), ((1.05, 2.35), 142)];
 
     /// <summary>The stray hairs of the right eyebrow.</summary>
     static readonly (Vec At, float Angle)[] StrayHairs =
@@ -42,7 +44,7 @@ sealed class HairChair
 
         Ends = Root.Child("hairCut");
         foreach (var side in Sides)
-            foreach (var end in SplitEnds) Fluttering(Sprout(Ends, "end", girl.Recolour(HairCareArt.SplitEnd), end, side));
+            foreach (var end in SplitEnds) Sprout(Ends, "end", girl.Recolour(HairCareArt.SplitEnd), end, side).Wobbling();
 
         // The two heads of hair cross-fade; without this one under them the room would show through half way.
         Root.Child("underHair", girl.Recolour(HairCareArt.Sleek));
@@ -65,18 +67,10 @@ sealed class HairChair
     static SceneObject Sprout(SceneObject parent, string name, Picture picture, (Vec At, float Angle) root, int side) =>
         parent.Child(name, picture, (root.At.X * side, root.At.Y)).Turned(root.Angle * side);
 
-    static void Fluttering(SceneObject end) => end.Add(new RotateHelper
-    {
-        restAngles = end.Angles,
-        FinalScale = end.Angles + (0, 0, 22),
-        loopType = Loop.PingPong,
-        time = 0.14f,
-        Enabled = false,
-    });
-
     /// <summary>A layer that comes in as a tool's step goes on, and stays.</summary>
-    SceneObject Afterglow(string name, Picture picture, Func<level8, SceneObject> tool) => Root.Child(name, picture).Transparent().EachFrame(layer =>
-    {
-        if (level8.Instance is { } level && !tool(level).IsLocked) layer.Sprite.Alpha = level.fillValue;
-    });
+    SceneObject Afterglow(string name, Picture picture, Func<level8, SceneObject> tool) =>
+        Root.Child(name, picture).Transparent().EachFrame(layer =>
+        {
+            if (level8.Instance is { } level && !tool(level).IsLocked) layer.Sprite.Alpha = level.fillValue;
+        });
 }

@@ -5,9 +5,13 @@ sealed class HairTrays
 {
     static readonly Vec BottlePlace = (-2.22, -3.84), TowelPlace = (1.8, -4.51), TweezersPlace = (1.8, -4.2), Waiting = (7, 0);
 
-    static readonly ParticleStyle Squirt = Effects.Water with { Pictures = [SpaToolArt.Droplet], Rate = 22, Speed = (0.4f, 1), Size = (0.6f, 1), Area = default };
+    static readonly ParticleStyle Squirt =
+        Effects.Water with { Pictures = [SpaToolArt.Droplet], Rate = 22, Speed = (0.4f, 1), Size = (0.6f, 1), Area = default };
+
     static readonly ParticleStyle Air = Effects.Mist with { Direction = 0, Speed = (4, 6), Area = (0, 0.5) };
-    static readonly ParticleStyle Steam = Effects.Mist with { Direction = 125, Rate = 20, Size = (0.5f, 0.9f), Life = (0.6f, 0.9f), Speed = (1.2f, 2.2f) };
+
+    static readonly ParticleStyle Steam =
+        Effects.Mist with { Direction = 125, Rate = 20, Size = (0.5f, 0.9f), Life = (0.6f, 0.9f), Speed = (1.2f, 2.2f) };
 
     public readonly SceneObject Washing, Styling, Finishing;
     public readonly SceneObject Shampoo, Conditioner, Shower, Towel, Brush, Tweezers, Dryer, Scissors, Comb, Oil, Steamer;
@@ -24,18 +28,19 @@ sealed class HairTrays
         Brush = Washing.MaskBrush("brush", "brushCollider", Palette.Leaf, BottlePlace + (0, -0.2), size: 1);
         Brush.Parent!.Hide();
         Tweezers = Washing.SpaTool("twizer", SpaToolArt.Tweezers, at: TweezersPlace).Hidden();
-        Tweezers.Add(new ClipPlayer([.. browHairs.Chunk(5).Select((hairs, brow) => Plucking($"twizerMove{brow + 1}", hairs, trays, stage.Sound(Sounds.Pop)))]));
+        var pop = stage.Sound(Sounds.Pop);
+        Tweezers.Add(new ClipPlayer([.. browHairs.Chunk(5).Select((hairs, brow) => Plucking(brow, hairs, trays, pop))]));
 
         Styling = trays.Child("group2", at: Waiting);
         Dryer = Styling.SpaTool("dryer", SpaToolArt.Dryer, 0.82f, (-2.05, -4.07)).Spouting(Air, (1.1, 0.44));
         Scissors = Styling.SpaTool("scissor", SpaToolArt.ScissorsLower, 0.88f, (-0.72, -4.38));
         Scissors.Get<BoxTrigger>().Area = Box.OfSize(1.3f, 2.2f);
-        Scissors.Child("blade", SpaToolArt.ScissorsUpper)
-            .Add(new RotateHelper { restAngles = Vec.Zero, FinalScale = (0, 0, 26), loopType = Loop.PingPong, time = 0.12f, Enabled = false });
+        Scissors.Child("blade", SpaToolArt.ScissorsUpper).Wobbling();
         Comb = Styling.SpaTool("comb", SpaToolArt.Comb, at: (1.91, -4.14));
 
         Finishing = trays.Child("group3", at: Waiting);
-        Oil = Finishing.SpaTool("oil", SpaToolArt.Oil, at: (-1.81, -4.05)).Spouting(Squirt with { Tints = [Palette.Sun.Light], Direction = 90 }, (0, 1.05));
+        Oil = Finishing.SpaTool("oil", SpaToolArt.Oil, at: (-1.81, -4.05))
+            .Spouting(Squirt with { Tints = [Palette.Sun.Light], Direction = 90 }, (0, 1.05));
         Steamer = Finishing.SpaTool("steamer", SpaToolArt.Steamer, at: (1.09, -4.01)).Spouting(Steam, (-0.6, 0.8));
     }
 
@@ -43,13 +48,15 @@ sealed class HairTrays
         .Tipped("shampooCollider", (0.4, 0.4), 1.2f).Spouting(Squirt with { Tints = [liquid.Light] }, (0.55, 0.8));
 
     /// <summary>The tweezers nip each hair of a brow and pull it out, then go back to the tray.</summary>
-    Clip Plucking(string name, SceneObject[] hairs, SceneObject trays, SoundSource pop)
+    Clip Plucking(int brow, SceneObject[] hairs, SceneObject trays, SoundSource pop)
     {
         const float Beat = 0.28f;
-        var nips = hairs.Select(hair => trays.ToLocal(hair.Position) + (0.6, -0.65)).ToArray();
-        Vec[] path = [nips[0] + (0.3, -0.3), .. nips.SelectMany(nip => new[] { nip, nip + (0.35, 0.2) }), TweezersPlace];
-        var clip = new Clip(name, Beat * (path.Length - 1)).Move(Tweezers, path).Turn(Tweezers, [.. path[1..].Select(_ => 38f), 0]);
-        foreach (var (i, hair) in hairs.Index()) clip.At(Beat * (2 * i + 1), () => hair.Sprite.Enabled = false).At(Beat * (2 * i + 1), pop.Play);
+        var nips = hairs.Select(hair => trays.ToLocal(hair.Position) + (0.58, 0.9)).ToArray();
+        Vec[] path = [nips[0] + (0.3, 0.3), .. nips.SelectMany(nip => new[] { nip, nip + (0.25, 0.35) }), TweezersPlace];
+        var clip = new Clip($"twizerMove{brow + 1}", Beat * (path.Length - 1))
+            .Move(Tweezers, path).Turn(Tweezers, [.. path[1..].Select(_ => 142f), 0]);
+        foreach (var (i, hair) in hairs.Index())
+            clip.At(Beat * (2 * i + 1), () => hair.Sprite.Enabled = false).At(Beat * (2 * i + 1), pop.Play);
         return clip;
     }
 }

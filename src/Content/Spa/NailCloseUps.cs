@@ -6,10 +6,14 @@ namespace SparkleStreet.Content.Spa;
 sealed class NailCloseUps
 {
     static readonly Ramp[] Colours =
-        [Palette.Berry, Palette.Sky, Palette.Sun, Palette.Lilac, Palette.Leaf, Palette.Cherry, Palette.Teal, Palette.Coral, Palette.Plum];
+    [
+        Palette.Berry, Palette.Sky, Palette.Sun, Palette.Lilac, Palette.Leaf,
+        Palette.Cherry, Palette.Teal, Palette.Coral, Palette.Plum,
+    ];
 
     static readonly Vec[] EdgePoints = SpaPieces.BothSides((0.88, 2.5), (0.44, 2.7), (0, 2.8));
-    static readonly Vec[] NailPoints = SpaPieces.BothSides((0, 0.3), (0.55, 0.45), (0, 0.92), (0.62, 1), (0, 1.54), (0.62, 1.55), (0, 2.16), (0.55, 2.1));
+    static readonly Vec[] NailPoints =
+        SpaPieces.BothSides((0, 0.3), (0.55, 0.45), (0, 0.92), (0.62, 1), (0, 1.54), (0.62, 1.55), (0, 2.16), (0.55, 2.1));
 
     /// <summary>Each point of the edge masks a strip, so that the long tip comes off sliver by sliver.</summary>
     static readonly Picture Strip = Picture.Solid(Colour.White, 52, 400);
@@ -38,7 +42,8 @@ sealed class NailCloseUps
 
         Tray = stage.Add("gridTool2", PanelArt.Tray, Places.Tray - (30, 0), SpaPieces.TableOrder);
         Cutter = Clipper(Tray.Child("slot", at: (-0.8, 0.25)).Scaled(2.1f));
-        Filer = Tray.Child("slot", at: (1.3, 0.1)).Scaled(2.6f).SpaTool("filer", SpaToolArt.File, 0.25f).Tipped("filerCollider", (-0.2, 0.5), 0.55f);
+        Filer = Tray.Child("slot", at: (1.3, 0.1)).Scaled(2.6f)
+            .SpaTool("filer", SpaToolArt.File, 0.25f).Tipped("filerCollider", (-0.2, 0.5), 0.55f);
 
         Decorating = stage.Add("finger2", at: (0, -1.3), order: 10).Hidden();
         Decorating.Child("skin", skin).Scaled(1.4f);

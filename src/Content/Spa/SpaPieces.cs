@@ -27,6 +27,16 @@ static class SpaPieces
             return parent;
         }
 
+        /// <summary>A quick to and fro from the present angle, off until a step switches it on.</summary>
+        public SceneObject Wobbling() => parent.With(new RotateHelper
+        {
+            restAngles = parent.Angles,
+            FinalScale = parent.Angles + (0, 0, 22),
+            loopType = Loop.PingPong,
+            time = 0.13f,
+            Enabled = false,
+        });
+
         public SceneObject Shower(string name, string tip, float scale = 1, Vec at = default) =>
             parent.SpaTool(name, SpaToolArt.Shower, scale, at).Tipped(tip, (-0.2, 0.3), 1.1f).Spouting(Effects.Water, (-0.2, 0.5));
 
@@ -64,5 +74,6 @@ static class SpaPieces
     }
 
     /// <summary>The places, and their mirror images across the middle.</summary>
-    public static Vec[] BothSides(params Vec[] places) => [.. places, .. places.Where(at => at.X != 0).Select(at => at with { X = -at.X })];
+    public static Vec[] BothSides(params Vec[] places) =>
+        [.. places, .. places.Where(at => at.X != 0).Select(at => at with { X = -at.X })];
 }

@@ -22,6 +22,9 @@ static class SpaScene
         var closeUps = new NailCloseUps(stage, Girls.FriendOf(girl));
         var table2 = stage.Add("table2").Furnished(SpaRoomArt.NailRoom).Hidden();
         var (hud, choices, tabsAt) = (stage.Hud, NailCloseUps.Choices, Places.Tabs - (0.5, 0));
+        var grids = choices.Select((items, i) => hud.Grid($"grid{i}", Places.Grid + (20, 0), items, Chooser(i, closeUps)).Hidden());
+        Picture[] tabIcons = [.. choices.Select(items => items[2])];
+        var clippings = FallingHair with { Tints = [girl.HairColour.Light, girl.HairColour.Dark] };
 
         var level = new level8(stage.Shell(burstAt: (0, 1)))
         {
@@ -86,8 +89,8 @@ static class SpaScene
             decSprite2 = NailCloseUps.Decals[1],
             decSprite3 = NailCloseUps.Decals[2],
             decSprite4 = NailCloseUps.Polishes,
-            decGrids = [.. choices.Select((items, i) => hud.Grid($"grid{i}", Places.Grid + (20, 0), items, Chooser(i, closeUps)).Hidden())],
-            gridBtn1 = hud.TabBar("gridBtn1", tabsAt - (20, 0), [.. choices.Select(items => items[2])], () => Level.decgridIn()).Hidden(),
+            decGrids = [.. grids],
+            gridBtn1 = hud.TabBar("gridBtn1", tabsAt - (20, 0), tabIcons, () => Level.decgridIn()).Hidden(),
             gridPos1 = stage.Add("gridPos1", at: tabsAt),
             gridPos2 = stage.Add("gridPos2", at: Places.Grid),
             circle = hud.TabRing("circle", shownAtScale: 0.12f),
@@ -98,7 +101,7 @@ static class SpaScene
 
             hitEffect = hud.Child("hitEffect", order: 1).Emitting(Effects.Twinkle).Particles,
             bubbles = stage.Effect("bubbles", Effects.Bubbles with { Area = (1.2, 1) }),
-            hairParticle = stage.Effect("hairParticle", FallingHair with { Tints = [girl.HairColour.Light, girl.HairColour.Dark] }, (0, -0.5)),
+            hairParticle = stage.Effect("hairParticle", clippings, (0, -0.5)),
             dropSound = stage.Sound(Sounds.Squirt),
             showerSound = stage.Sound(Sounds.Shower),
             rubSound = stage.Sound(Sounds.Rub),

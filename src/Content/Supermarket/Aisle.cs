@@ -29,17 +29,20 @@ sealed class Aisle
     public Aisle(Stage stage)
     {
         Root = stage.Add("shoppingBg", order: Orders.Backdrop);
-        Wanted = [.. Departments.SelectMany((department, i) => Stock(Root.Child($"department{i}", department.Picture, (i * Width, 0)), department))];
+        Wanted = [.. Departments.SelectMany(Stock)];
     }
 
     public static Vec[] PanStops => [.. Enumerable.Range(1, Departments.Length - 1).Select(i => new Vec(-i * Width, 0))];
 
-    static SceneObject[] Stock(SceneObject shelves, Department department)
+    SceneObject[] Stock(Department department, int index)
     {
+        var shelves = Root.Child($"department{index}", department.Picture, (index * Width, 0));
+
         // Every place jiggles when it is pressed, so a good that is not wanted, or not yet, still answers.
         SceneObject[] places =
         [
-            .. ShelfPlaces.Select((at, i) => shelves.Child($"place{i}", department.Wishes.Contains(i) ? null : department.Goods[i], at, ShelfOrder)
+            .. ShelfPlaces.Select((at, i) => shelves
+                .Child($"place{i}", department.Wishes.Contains(i) ? null : department.Goods[i], at, ShelfOrder)
                 .Tagged("Respawn").Boxed(1.4f, 1.4f, on: true).With(new levelShoppingDragTool { isStop = true })),
         ];
         return [.. department.Wishes.Select(i => Good(places[i], department.Goods[i]))];

@@ -17,15 +17,17 @@ sealed class Checkout
     public Checkout(Stage stage, Shoppers shoppers)
     {
         Table = stage.Add("table", CheckoutArt.Wall, order: CounterOrder).Hidden();
-        new Animal(stage, Table.Child("cashier", at: (-1.35, 2.85)).Scaled(0.5f), Species.Rabbit).Body.Child("apron", CheckoutArt.Apron);
+        new Animal(stage, Table.Child("cashier", at: (-1.35, 2.85)).Scaled(0.5f), Species.Rabbit)
+            .Body.Child("apron", CheckoutArt.Apron);
         Table.Child("counter", CheckoutArt.Counter);
         var beam = Table.Child("beam", CheckoutArt.Beam, (-0.25, 2.05), LooseOrder).Transparent();
-        Scanner = Table.Child("scanner", CheckoutArt.Scanner, (0.3, 1.6)).Boxed(1.7f, 2).With(new levelShoppingDragTool { isStop = true });
+        Scanner = Table.Child("scanner", CheckoutArt.Scanner, (0.3, 1.6)).Boxed(1.7f, 2)
+            .With(new levelShoppingDragTool { isStop = true });
         DrawerShut = Table.Child("drazClose", CheckoutArt.DrawerShut, DrawerAt);
         DrawerOpen = Table.Child("drazOpen", CheckoutArt.DrawerOpen, DrawerAt).Boxed(2.5f, 1.4f, at: (0, -0.3)).Hidden();
 
         Purse = Table.Child("moneyParent");
-        Notes = [.. NoteColours.Select((colour, i) => Loose(Purse, $"note{i}", CheckoutArt.Note.Swap(Palette.Leaf, colour), (1.56 * i - 0.48, -1.7), "circle1").Pulsed())];
+        Notes = [.. NoteColours.Select(Note)];
         Purse.Add(new ClipPlayer([.. Notes.Select(Paying)]));
 
         Bag = Loose(Table, "bag", CheckoutArt.Bag, (-2.85, 1.25), "itemBag");
@@ -39,7 +41,11 @@ sealed class Checkout
     }
 
     static SceneObject Loose(SceneObject parent, string name, Picture picture, Vec at, string tag) =>
-        parent.Child(name, picture, at, LooseOrder).Tagged(tag).Boxed().With(new levelShoppingDragTool()).With(new levelShoppingCollider()).Hidden();
+        parent.Child(name, picture, at, LooseOrder).Tagged(tag).Boxed()
+            .With(new levelShoppingDragTool()).With(new levelShoppingCollider()).Hidden();
+
+    SceneObject Note(Ramp colour, int index) =>
+        Loose(Purse, $"note{index}", CheckoutArt.Note.Swap(Palette.Leaf, colour), (1.56 * index - 0.48, -1.7), "circle1").Pulsed();
 
     /// <summary>A note slips from wherever it was let go into the drawer.</summary>
     static Clip Paying(SceneObject note, int index) => new Clip($"moneyMove{index + 1}", 0.6f)

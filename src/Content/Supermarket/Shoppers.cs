@@ -41,7 +41,7 @@ sealed class Shoppers
 
     static SceneObject Shopper(Stage stage, string name, Girl girl)
     {
-        var shopper = stage.Add(name, at: GirlStand + WayIn, order: GirlOrder);
+        var shopper = stage.Add(name, at: GirlStand + WayIn, order: GirlOrder).With(new PictureStock([girl.Whole]));
         var figure = new GirlFigure(Hurrying(shopper.Child("figure", at: (-0.42, 1.62)).Scaled(0.44f), GirlStand), girl);
         var reaching = GirlArt.RightArm.Placed(-Shoulder).Placed(Shoulder, degrees: 48);
         figure.Arms.Sprite.Picture = girl.Recolour(Picture.Stack(GirlArt.LeftArm, reaching));
@@ -49,7 +49,7 @@ sealed class Shoppers
         return shopper;
     }
 
-    /// <summary>Runs ahead of its parent on the way out, or the first girl would still be in view when the second replaces her.</summary>
+    /// <summary>Runs ahead of its parent on the way out, or the first girl would vanish while still in view.</summary>
     static SceneObject Hurrying(SceneObject looks, Vec stand)
     {
         var rest = looks.LocalPosition;

@@ -4,7 +4,8 @@ namespace SparkleStreet.Game.Levels.Salon;
 public sealed class level8DragTool : DragTool
 {
     const float HandAngle = -60;
-    static readonly HandHint OverHair = new((0, 2.5), HandAngle), OverFace = new((-0.57, 1.12), HandAngle), OverNail = new((0, 1.4), HandAngle);
+    static readonly HandHint OverHair = new((0, 2.5), HandAngle), OverFace = new((-0.57, 1.12), HandAngle);
+    static readonly HandHint OverNail = new((0, 1.4), HandAngle);
 
     protected override float GlideStep => 0.3f;
     protected override bool DragStopsClip => false;
@@ -13,8 +14,16 @@ public sealed class level8DragTool : DragTool
     {
         ("shampoo", _) => WithTip(OverHair, Level.dropSound, Owner[1].Particles),
         ("shower", _) => WithTip(OverHair, Level.showerSound, Owner[1].Particles),
-        ("towel", _) => OnHead(Level.rubSound) with { OnPress = () => Level.UnfoldTowel(true), OnRelease = () => Level.UnfoldTowel(false) },
-        ("dryer", _) => OnHead(Level.dryerSound, Owner[0].Particles) with { PulsesAgain = false, OnRelease = () => Level.BlowHairEnds(false) },
+        ("towel", _) => OnHead(Level.rubSound) with
+        {
+            OnPress = () => Level.UnfoldTowel(true),
+            OnRelease = () => Level.UnfoldTowel(false),
+        },
+        ("dryer", _) => OnHead(Level.dryerSound, Owner[0].Particles) with
+        {
+            PulsesAgain = false,
+            OnRelease = () => Level.BlowHairEnds(false),
+        },
         ("scissor", _) => OnHead(Level.scissorSound, Level.hairParticle) with
         {
             Touches = [Level.scissorCollider],
@@ -23,11 +32,18 @@ public sealed class level8DragTool : DragTool
         },
         ("comb", _) => OnHead(Level.combSound, Level.hairParticle) with { PulsesAgain = false },
         ("oil", _) => OnHead(Level.dropSound) with { Resting = new(Rotation: 0) },
-        ("steamer", _) => OnHead(Level.dryerSound, Owner[0].Particles) with { Hint = HandHint.At(Level.headCollider, (-0.4, 0.3), HandAngle) },
+        ("steamer", _) => OnHead(Level.dryerSound, Owner[0].Particles) with
+        {
+            Hint = HandHint.At(Level.headCollider, (-0.4, 0.3), HandAngle),
+        },
         ("brush", _) => WithTip(OverFace, Level.rubSound),
         ("twizer", _) => new() { Hint = Over(Eyebrow), Touches = [Eyebrow] },
         ("soap", _) => WithTip(Over(Level.hands), Level.rubSound) with { Held = new(0.9f), Resting = new(0.5f) },
-        ("shower2", _) => WithTip(Over(Level.hands), Level.showerSound, Owner[1].Particles) with { Held = new(0.5f), Resting = new(0.2f) },
+        ("shower2", _) => WithTip(Over(Level.hands), Level.showerSound, Owner[1].Particles) with
+        {
+            Held = new(0.5f),
+            Resting = new(0.2f),
+        },
         ("brush2", _) => WithTip(Over(Level.hands), Level.rubSound) with { Held = new(1.5f), Resting = new(1) },
         ("cutter", _) => OnNail(Level.cutterSound) with { Held = new(0.8f), Resting = new(0.35f) },
         ("filer", _) => OnNail(Level.rubSound) with { Held = new(0.7f), Resting = new(0.25f) },
@@ -68,7 +84,8 @@ public sealed class level8DragTool : DragTool
 
     static Grip OnHead(params Component[] stops) => new() { Hint = OverHair, Touches = [Level.headCollider], Stops = stops };
 
-    Grip WithTip(HandHint hint, params Component[] stops) => new() { Hint = hint, Touches = [Owner[0]], Stops = [Level.bubbles, .. stops] };
+    Grip WithTip(HandHint hint, params Component[] stops) =>
+        new() { Hint = hint, Touches = [Owner[0]], Stops = [Level.bubbles, .. stops] };
 
     /// <summary>The tip stays on after the release, so the tool works on its way back too.</summary>
     Grip OnNail(SoundSource sound) => new() { Hint = OverNail, OnPress = () => Owner[0].Touchable = true, Stops = [sound] };

@@ -22,10 +22,14 @@ public class SpaTests
         });
 
         Assert.Equal(
-            "shampoo shower towel shampoo shower towel dryer scissor comb oil steamer brush shower towel twizer soap shower2 brush2 shower2",
+            "shampoo shower towel shampoo shower towel dryer scissor comb oil steamer "
+            + "brush shower towel twizer soap shower2 brush2 shower2",
             string.Join(' ', order));
-        Assert.Equal([0, 0, 0, 1], new[] { Level.waterDrops, Level.hairSpa, Level.wrinkles, Level.hair }.Select(layer => layer.Sprite.Alpha));
-        Assert.All([Level.hairCut, Level.foam2, Level.faceMask, Level.dustH, Level.handMask, .. Level.eyebrowHair], gone => Assert.False(gone.Active));
+        SceneObject[] faded = [Level.waterDrops, Level.hairSpa, Level.wrinkles, Level.hair];
+        Assert.Equal([0, 0, 0, 1], faded.Select(layer => layer.Sprite.Alpha));
+        Assert.All(
+            [Level.hairCut, Level.foam2, Level.faceMask, Level.dustH, Level.handMask, .. Level.eyebrowHair],
+            gone => Assert.False(gone.Active));
     }
 
     [Fact]
@@ -87,7 +91,8 @@ public class SpaTests
 
         Assert.False(game.Sees("#dummy2|finger"));
         Assert.Equal(10, game.All("#dummy3").Count);
-        Assert.All([Level.cutter, Level.filer], tool => Assert.Equal((true, false, false), (tool.IsLocked, tool.Touchable, tool[0].Touchable)));
+        Assert.All([Level.cutter, Level.filer], tool =>
+            Assert.Equal((true, false, false), (tool.IsLocked, tool.Touchable, tool[0].Touchable)));
     }
 
     [Fact]
@@ -101,7 +106,9 @@ public class SpaTests
         TouchAtOnceThenFinish(Level.brush3, Level.finger2[3][1]);
         game.Tap("doneBtn2");
 
-        Assert.Equal([Level.decSprite4[1], null, Level.decSprite2[4], Level.decSprite3[3]], Level.nailPolish[7].WithChildren().Select(Drawn));
+        Assert.Equal(
+            [Level.decSprite4[1], null, Level.decSprite2[4], Level.decSprite3[3]],
+            Level.nailPolish[7].WithChildren().Select(Drawn));
         Assert.Single(Level.nailPolish, nail => nail.WithChildren().Any(layer => layer.Sprite.Enabled));
 
         game.Wait(1);
