@@ -39,7 +39,7 @@ static class DressUpScene
             new(WardrobeArt.Held[0], WardrobeArt.Held, wear),
             new(wigs[3], wigs, wear));
 
-        var level = new levelDressUp(stage.Shell())
+        var level = new levelDressUp(stage.Shell(), tabs.Parts)
         {
             girls = holders,
             deco = layers[0],
@@ -52,13 +52,6 @@ static class DressUpScene
             decoSprites5 = Hairdos.Wigs(Hairdos.Front),
             decoSprites6 = Hairdos.Wigs(Hairdos.Back),
             frontCanvas = tabs.Root,
-            DecoGrid = tabs.Grids,
-            pos = tabs.Place,
-            circle = tabs.TabRing,
-            circle2 = tabs.TileRing,
-            sb = tabs.FirstGridBar,
-            clickEffect = stage.Twinkle("clickEffect"),
-            clickEffect2 = stage.Twinkle("clickEffect2"),
         };
         tabs.Direct(level, level.home, level.Next);
         stage.ModelButtons(girls, level.girlsCome);
@@ -68,7 +61,11 @@ static class DressUpScene
     {
         var held = figure.AddOver(figure.Dress, "held", null, Hand);
         figure.AddOver(held, "fingers", figure.Girl.Recolour(GirlArt.RightFingers));
-        return [Moved(figure.Dress, Waist), Moved(figure.Shoes, Feet), Moved(figure.Ornament, Crown), held, figure.FrontHair, figure.BackHair];
+        return
+        [
+            Moved(figure.Dress, Waist), Moved(figure.Shoes, Feet), Moved(figure.Ornament, Crown), held,
+            figure.FrontHair, figure.BackHair,
+        ];
     }
 
     static SceneObject Moved(SceneObject layer, Vec place)

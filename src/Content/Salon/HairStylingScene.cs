@@ -10,10 +10,13 @@ static class HairStylingScene
 
     // One on the fringe and a ring round the head, so that even with the shortest style a child never has to comb the air.
     static readonly Vec[] Points =
-        [(0, 1.3), .. Enumerable.Range(0, 12).Select(i => Vec.AtAngle(15 + 30 * i)).Select(way => new Vec(way.X * 2, way.Y * 2.3f + 0.3f))];
+    [
+        (0, 1.3),
+        .. Enumerable.Range(0, 12).Select(i => Vec.AtAngle(15 + 30 * i)).Select(way => new Vec(way.X * 2, way.Y * 2.3f + 0.3f)),
+    ];
 
     public static Picture Card { get; } = Picture.Stack(
-        Hairdos.FrontThumbnails[3][2].Placed((0, 0.06), 0.27f),
+        Hairdos.FrontThumbnails[3][5].Placed((0, 0.06), 0.27f),
         HairSalonArt.Comb.Placed((-0.72, -0.58), 0.42f, degrees: 20),
         HairSalonArt.Spray.Placed((0.72, -0.56), 0.42f, mirrored: true));
 
@@ -120,7 +123,7 @@ static class HairStylingScene
         return new View(figure.Hidden(), Stylable(figure.Child("hair", girl.Recolour(HairArt.Rear[girl.Index]))));
     }
 
-    /// <summary>Gives hair its three children. The old hair gives way wherever the new shows, so a short style can replace a long one.</summary>
+    /// <summary>Gives hair its three children. The old hair gives way to the new, so short can replace long.</summary>
     static SceneObject Stylable(SceneObject hair)
     {
         var fresh = hair.Child("newHair").With(new Sprite()).Hidden();

@@ -26,8 +26,8 @@ static class Hairdos
     /// <summary>Seen from behind.</summary>
     public static Picture[][] Rear { get; } = Dyed(HairArt.Rear);
 
-    public static Picture[][] FrontThumbnails { get; } =
-        Table((style, colour) => Thumbnail(Back[style][colour], GirlArt.Ears, GirlArt.Face, GirlArt.HappyLashes, GirlArt.Smile, Front[style][colour]));
+    public static Picture[][] FrontThumbnails { get; } = Table((style, colour) =>
+        Thumbnail(Back[style][colour], GirlArt.Ears, GirlArt.Face, GirlArt.HappyLashes, GirlArt.Smile, Front[style][colour]));
 
     public static Picture[][] RearThumbnails { get; } = Table((style, colour) => Thumbnail(GirlArt.Nape, Rear[style][colour]));
 
@@ -50,7 +50,8 @@ static class Hairdos
     /// Makes <paramref name="back"/> show the rest of whatever style <paramref name="front"/> is given, since the controllers
     /// know hair as a single picture.
     /// </summary>
-    public static SceneObject Completing(this SceneObject back, SceneObject front) => back.With(new Follower(front, back.Sprite.Picture));
+    public static SceneObject Completing(this SceneObject back, SceneObject front) =>
+        back.With(new Follower(front, back.Sprite.Picture));
 
     static Picture[][] Dyed(Picture[] styles) => Table((style, colour) => styles[style].Swap(Girls.DrawnHair, Colours[colour]));
 
@@ -63,7 +64,7 @@ static class Hairdos
     {
         protected override void TurnedOn() => Frame();
 
-        protected override void Frame() =>
-            Owner.Sprite.Picture = front is { Active: true, Sprite.Picture: { } shown } ? BackByFront.GetValueOrDefault(shown) ?? own : null;
+        protected override void Frame() => Owner.Sprite.Picture =
+            front is { Active: true, Sprite.Picture: { } shown } ? BackByFront.GetValueOrDefault(shown) ?? own : null;
     }
 }

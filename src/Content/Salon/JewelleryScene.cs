@@ -14,7 +14,7 @@ static class JewelleryScene
         var figure = stage.Model(stage.Add("girl"), Girls.Chosen(stage.World), eyesAt: (-0.3, 1.3), 1.04f);
         var tabs = new TabGrids(stage, tabRingScale: 0.12f, Categories(() => levelJew.Instance!.ApplyDeco()));
 
-        var level = new levelJew(stage.Shell())
+        var level = new levelJew(stage.Shell(), tabs.Parts)
         {
             deco = Layers(figure),
             decoSprites1 = JewelArt.Necklace,
@@ -24,13 +24,6 @@ static class JewelleryScene
             decoSprites5 = JewelArt.Brooch,
             decoSprites6 = JewelArt.Glasses,
             gridBtns = tabs.Root,
-            DecoGrid = tabs.Grids,
-            pos = tabs.Place,
-            circle = tabs.TabRing,
-            circle2 = tabs.TileRing,
-            sb = tabs.FirstGridBar,
-            clickEffect = stage.Twinkle("clickEffect"),
-            clickEffect2 = stage.Twinkle("clickEffect2"),
         };
         tabs.Direct(level, level.home, level.Next);
     }

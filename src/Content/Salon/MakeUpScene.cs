@@ -8,9 +8,14 @@ static class MakeUpScene
 {
     static readonly Ramp Fuchsia = new("#F58BF0", "#CF3FC4", "#9A2494"), Wine = new("#D9668E", "#A52A5A", "#74173F");
 
-    static readonly Ramp[] Warm = [Palette.Berry, Palette.Cherry, Palette.Coral, Fuchsia, Palette.Sun, Palette.Lilac, Wine];
-    static readonly Ramp[] Bright = [Palette.Lilac, Palette.Sky, Palette.Berry, Palette.Leaf, Palette.Sun, Palette.Teal, Palette.Coral, Fuchsia];
-    static readonly Ramp[] Dark = [Palette.Plum, Palette.Sky, Palette.Berry, Palette.Lilac, Palette.Leaf, Palette.Sun, Palette.Cherry];
+    static readonly Ramp[] Warm =
+        [Palette.Berry, Palette.Cherry, Palette.Coral, Fuchsia, Palette.Sun, Palette.Lilac, Wine];
+
+    static readonly Ramp[] Bright =
+        [Palette.Lilac, Palette.Sky, Palette.Berry, Palette.Leaf, Palette.Sun, Palette.Teal, Palette.Coral, Fuchsia];
+
+    static readonly Ramp[] Dark =
+        [Palette.Plum, Palette.Sky, Palette.Berry, Palette.Lilac, Palette.Leaf, Palette.Sun, Palette.Cherry];
 
     static readonly Ramp[] EyeColours =
     [
@@ -42,7 +47,7 @@ static class MakeUpScene
 
         var rack = stage.Add("brushes");
         var powder = Brush(rack, "powder", MakeUpArt.PowderBrush);
-        var level = new levelMakeUp(stage.Shell())
+        var level = new levelMakeUp(stage.Shell(), tabs.Parts)
         {
             girls = [first.Holder, second.Holder],
             deco = first.Layers,
@@ -74,13 +79,6 @@ static class MakeUpScene
             ],
 
             gridBtns = tabs.Root,
-            DecoGrid = tabs.Grids,
-            pos = tabs.Place,
-            circle = tabs.TabRing,
-            circle2 = tabs.TileRing,
-            sb = tabs.FirstGridBar,
-            clickEffect = stage.Twinkle("clickEffect"),
-            clickEffect2 = stage.Twinkle("clickEffect2"),
         };
         tabs.Direct(level, level.home, level.Next, armedTool: () => level.IsBrushing ? level.brush : null);
         stage.ModelButtons(girls, level.girlsCome);

@@ -11,9 +11,8 @@ sealed class TabGrids
     /// <summary>The controller sends a grid 300 to the right; in a space of this scale that is just out of view.</summary>
     const float GridSpace = 0.03f;
 
-    public readonly SceneObject Root, Place, TabRing, TileRing;
-    public readonly SceneObject[] Grids;
-    public readonly ScrollBar FirstGridBar;
+    public readonly SceneObject Root;
+    public readonly TabGridParts Parts;
 
     readonly Stage stage;
     readonly SceneObject tabs;
@@ -28,20 +27,20 @@ sealed class TabGrids
         tabs = Root.Tabs([.. categories.Select((category, i) => ($"{i}", category.Icon, (Action)(() => Level.ShowGrids())))]);
 
         var space = Root.Child("grids", at: Places.Grid).Scaled(GridSpace);
-        Place = space.Child("pos");
-        Grids = [.. categories.Select((category, i) => space.Choices($"grid{i}", (i == 0 ? 0 : 300, 0), category.Tiles, () =>
+        SceneObject[] grids = [.. categories.Select((category, i) => space.Choices($"grid{i}", (i == 0 ? 0 : 300, 0), category.Tiles, () =>
         {
             tried[i] = true;
             category.OnChoice();
         }).Scaled(1 / GridSpace))];
 
-        var firstRow = Grids[0][0].Get<ScrollView>();
-        FirstGridBar = Root.Child("sb").Add(new ScrollBar { Value = 1 });
-        FirstGridBar.OnChange.Add(() => firstRow.Progress = FirstGridBar.Value);
+        var firstRow = grids[0][0].Get<ScrollView>();
+        var bar = Root.Child("sb").Add(new ScrollBar { Value = 1 });
+        bar.OnChange.Add(() => firstRow.Progress = bar.Value);
 
-        TileRing = Root.TileRing("circle2", shownAtScale: 0.07f);
-        TabRing = Root.TabRing("circle", tabRingScale);
-        TabRing.Encircle(tabs[0], tabRingScale);
+        Parts = new TabGridParts(
+            grids, space.Child("pos"), bar, Root.TabRing("circle", tabRingScale), Root.TileRing("circle2", shownAtScale: 0.07f),
+            stage.Twinkle("clickEffect"), stage.Twinkle("clickEffect2"));
+        Parts.circle.Encircle(tabs[0], tabRingScale);
     }
 
     TabGridLevel Level { get; set; } = null!;
@@ -63,8 +62,8 @@ sealed class TabGrids
 
     SceneObject? NextUntried()
     {
-        if (!TabRing.Active) return tabs[0];
-        if (!tried[Level.GridNumber]) return Grids[Level.GridNumber][0][0][2];
+        if (!Level.circle.Active) return tabs[0];
+        if (!tried[Level.GridNumber]) return Level.DecoGrid[Level.GridNumber][0][0][2];
         return Array.IndexOf(tried, false) is var tab and >= 0 ? tabs[tab] : null;
     }
 }

@@ -27,18 +27,21 @@ public sealed class Painter : IDisposable
         return (surface.Snapshot(), origin);
     }
 
-    /// <summary>Reads the pictures' SVG, side by side, without painting them. One that is faulty is reported when it is painted.</summary>
-    public void ReadAhead(IEnumerable<Picture> pictures) => Parallel.ForEach(pictures.SelectMany(Originals).Distinct().ToArray(), original =>
+    /// <summary>Reads the pictures' SVG side by side, without painting. A faulty one is reported when it is painted.</summary>
+    public void ReadAhead(IEnumerable<Picture> pictures)
     {
-        try
+        Parallel.ForEach(pictures.SelectMany(Originals).Distinct().ToArray(), original =>
         {
-            Drawing(original);
-        }
-        catch (Exception)
-        {
-            drawings.TryRemove(original, out _);
-        }
-    });
+            try
+            {
+                Drawing(original);
+            }
+            catch (Exception)
+            {
+                drawings.TryRemove(original, out _);
+            }
+        });
+    }
 
     public void Dispose()
     {

@@ -31,8 +31,10 @@ sealed class HairStyling : Walkthrough
 
     protected override IEnumerable<Rule> Rules =>
     [
-        Scribble("brush", over: "#mask"),
-        Tap("styleGrid/window/content/3|colorGrid/window/content/2|decGrid/window/content/1").Once().Per(() => TabsOpened).After(0.7f),
+        // A tool that was caught on its way out can be dragged with nothing left to touch.
+        Scribble("brush", over: "#mask").When(() => Player.Sees("#mask")),
+        Tap("styleGrid/window/content/3|colorGrid/window/content/2|decGrid/window/content/1")
+            .Once().Per(() => TabsOpened).After(0.7f),
         TapEach("tabs/*").After(0.8f),
         Leave("doneBtn"),
     ];

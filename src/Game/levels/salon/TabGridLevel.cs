@@ -1,7 +1,12 @@
 namespace SparkleStreet.Game.Levels.Salon;
 
+/// <summary>The grids of a <see cref="TabGridLevel"/> and what marks them, handed to it in one piece.</summary>
+public sealed record TabGridParts(
+    SceneObject[] DecoGrid, SceneObject pos, ScrollBar sb, SceneObject circle, SceneObject circle2,
+    Particles clickEffect, Particles clickEffect2);
+
 /// <summary>A scene in which a tab slides its category's grid in, and an item of the grid goes onto a layer of the model.</summary>
-public abstract class TabGridLevel(ShellParts shell) : ToolLevel(shell)
+public abstract class TabGridLevel(ShellParts shell, TabGridParts grids) : ToolLevel(shell)
 {
     static readonly Vec GridOut = (300, 0);
 
@@ -9,19 +14,21 @@ public abstract class TabGridLevel(ShellParts shell) : ToolLevel(shell)
     public required SceneObject[] deco;
 
     /// <summary>One grid for each tab. Tabs and items are named by their index.</summary>
-    public required SceneObject[] DecoGrid;
+    public SceneObject[] DecoGrid = grids.DecoGrid;
 
     /// <summary>Marks where the open grid stands, among the grids' siblings.</summary>
-    public required SceneObject pos;
+    public SceneObject pos = grids.pos;
 
     /// <summary>The rings on the open tab and on the chosen item.</summary>
-    public required SceneObject circle, circle2;
+    public SceneObject circle = grids.circle, circle2 = grids.circle2;
 
     /// <summary>Played on the pressed item and on the pressed tab.</summary>
-    public required Particles clickEffect, clickEffect2;
+    public Particles clickEffect = grids.clickEffect, clickEffect2 = grids.clickEffect2;
 
     public required Picture[] decoSprites1, decoSprites2, decoSprites3, decoSprites4, decoSprites5, decoSprites6;
-    public required ScrollBar sb;
+
+    /// <summary>The scroll position that the intro moves.</summary>
+    public ScrollBar sb = grids.sb;
 
     /// <summary>The open tab.</summary>
     public int GridNumber;
@@ -55,7 +62,7 @@ public abstract class TabGridLevel(ShellParts shell) : ToolLevel(shell)
     /// <summary>What a press of a tab does before anything else.</summary>
     protected virtual void TabPressed(SceneObject tab) => IncreaseSize(tab, tab.Parent!);
 
-    /// <summary>A grid can still be pressed while it slides away, but its items mean nothing to the tab that is open by then.</summary>
+    /// <summary>A grid can be pressed while it slides away, but its items mean nothing to the tab now open.</summary>
     protected bool IsInOpenGrid(SceneObject item) => item.IsWithin(DecoGrid[GridNumber]);
 
     protected void HighlightItem(SceneObject item)

@@ -202,7 +202,8 @@ public sealed class level5(ShellParts shell) : ToolLevel(shell)
         if (!colourComesNext) return;
         var front = btnSelected == FrontStyle;
         btnSelected = front ? FrontColour : BackColour;
-        if ((front ? hairGSprite : hairGSpriteB).ElementAtOrDefault(styleCount) is { } thumbnails) FillThumbnails(colorGrid, thumbnails);
+        if ((front ? hairGSprite : hairGSpriteB).ElementAtOrDefault(styleCount) is { } thumbnails)
+            FillThumbnails(colorGrid, thumbnails);
     }
 
     void DropRub()

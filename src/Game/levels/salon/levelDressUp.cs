@@ -1,7 +1,7 @@
 namespace SparkleStreet.Game.Levels.Salon;
 
 /// <summary>Dressing up one of two models.</summary>
-public sealed class levelDressUp(ShellParts shell) : TabGridLevel(shell)
+public sealed class levelDressUp(ShellParts shell, TabGridParts grids) : TabGridLevel(shell, grids)
 {
     /// <summary>The tab whose items come in two layers.</summary>
     const int TwoLayerTab = 4;

@@ -1,7 +1,7 @@
 namespace SparkleStreet.Game.Levels.Salon;
 
 /// <summary>Trying jewellery on one model.</summary>
-public sealed class levelJew(ShellParts shell) : TabGridLevel(shell)
+public sealed class levelJew(ShellParts shell, TabGridParts grids) : TabGridLevel(shell, grids)
 {
     /// <summary>The tab whose items are worn in pairs; the second of a pair is its layer's first child.</summary>
     const int PairTab = 1;

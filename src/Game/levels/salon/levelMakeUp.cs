@@ -4,7 +4,7 @@ namespace SparkleStreet.Game.Levels.Salon;
 /// Making up one of two models. A direct item goes straight on; a shade is brushed on and then baked into its layer's parent,
 /// whose second child holds the mask points.
 /// </summary>
-public sealed class levelMakeUp(ShellParts shell) : TabGridLevel(shell)
+public sealed class levelMakeUp(ShellParts shell, TabGridParts grids) : TabGridLevel(shell, grids)
 {
     const int EyeShadowTab = 1, HairTab = 3;
 

@@ -70,7 +70,8 @@ public class MakeUpTests
         game.Choose("tabs/0");
 
         Assert.DoesNotContain(game.The<girlManager>().hair, hair => hair.Active);
-        Assert.All([Level.deco1[3], Level.deco2[3], Level.deco2[5]], layer => Assert.True(layer is { IsLive: true, Sprite.Picture: not null }));
+        Assert.All(
+            [Level.deco1[3], Level.deco2[3], Level.deco2[5]], layer => Assert.True(layer is { IsLive: true, Sprite.Picture: not null }));
         Assert.Same(Level.decoSprites4[4], Level.deco2[3].Sprite.Picture);
         Assert.Same(Level.decoSprites6[2], Level.deco2[5].Sprite.Picture);
     }
