@@ -31,7 +31,7 @@ sealed class FaceSpa
             MaskPoints.Point((column * (row == 3 ? 0.7 : 1), 1 - row * 0.78), new Mask { Radius = 0.74f, Enabled = false }, (0.4, 0.4));
         }
         figure.AddOver(Dirt, "faceMask", WaxingArt.FaceMask).Masked(Masking.Inside, MaskPoints);
-        Bubbles = figure.Root.Drops("SoapBubbleParent", StudioTags.SoapBubble, WaxingArt.Foam, Lather);
+        Bubbles = figure.Root.Drops("SoapBubbleParent", StudioTags.SoapBubble, WaxingArt.Foam, Lather, 0.85f);
         Drops = figure.Root.Drops("waterDropParent", StudioTags.WaterDrop, WaxingArt.WaterDrop, Wet, 0.8f).Hidden();
 
         Dish = tools.Child("SoapTool", WaxingArt.Dish, (-2.1, -5.07));

@@ -18,6 +18,9 @@ sealed class FingerCloseUp
     public readonly SceneObject[] Grids;
     public readonly Picture[] Rings;
 
+    int? openTab;
+    bool designDone;
+
     public FingerCloseUp(Stage stage, NailArtSet set)
     {
         Root = stage.Add("SecondWorking").Hidden();
@@ -40,6 +43,8 @@ sealed class FingerCloseUp
         Grids = [.. grids.Select(grid => bar.ButtonGrid(grid.Name, GridAway, grid.Icons, grid.Choose))];
         Tabs = Panel.Tabs("tabs", Places.Tabs with { X = -2.95f }, 1.15f, [.. grids.Select(grid => (grid.Icons[0], (Action)OpenTab))]);
         Done = Panel.TickButton("done2", () => Level.DecoDone());
+        stage.StepDone.Add(() => designDone = true);
+        stage.Cue(() => Root.Active, () => openTab = null);
     }
 
     static Level2Manager Level => Level2Manager.Instance!;
@@ -50,17 +55,18 @@ sealed class FingerCloseUp
     public Errand? Next()
     {
         if (!Root.Active) return null;
-        for (var i = 0; i < Grids.Length; i++)
-        {
-            if (!Grids[i].InView) continue;
-            if (Errand.For(Brush, Finger[i][1].Children) is { } painting) return painting;
-            var finished = Done.Active && Finger[i].Sprite.Picture is { } design && design == Finger[i][0].Sprite.Picture;
-            return finished ? new Errand(Done) : Brush.IsLocked && Brush.InView ? null : new Errand(Grids[i][0][0]);
-        }
-        return new Errand(Tabs[0]);
+        if (openTab is not { } open) return new Errand(Tabs[0]);
+        var layer = Finger[open];
+        if (Errand.For(Brush, layer[1].Children) is { } painting) return painting;
+        if (designDone) return new Errand(open == 0 ? Tabs[1] : Done) is { Thing.Active: true } onward ? onward : null;
+        return Grids[open].InView ? new Errand(Grids[open][0][0]) : null;
     }
 
-    static void OpenTab() => Level.SelectDecoGrid();
+    void OpenTab()
+    {
+        Level.SelectDecoGrid();
+        (openTab, designDone) = (Level.World.Pointer.Selected!.Number, false);
+    }
 
     void AddLayer(string name, Vec at, int order)
     {

@@ -29,13 +29,17 @@ sealed class Guide(Func<Errand?> next) : Component
         if (now != errand || Pointer.WentDown || Pointer.WentUp) (errand, since) = (now, Clock.Now);
 
         var waited = (float)(Clock.Now - since);
-        var at = errand is not var (thing, target) ? null
-            : Pointer.IsDown ? waited > Patience ? target?.Position + Bob(waited) : null
-            : target is null ? thing.Position + Bob(waited)
-            : Vec.Lerp(thing.Position, target.Position, Ease.InOutSine.At(Math.Clamp(waited % Round - 0.6f, 0, 1)));
+        var at = errand is not var (thing, target) ? null : Pointer.IsDown ? Nudge(target, waited) : ActOut(thing, target, waited);
         Owner.Sprite.Enabled = at is not null;
         Owner.Position = at ?? default;
     }
+
+    static Vec ActOut(SceneObject thing, SceneObject? target, float seconds) => target is null
+        ? thing.Position + Bob(seconds)
+        : Vec.Lerp(thing.Position, target.Position, Ease.InOutSine.At(Math.Clamp(seconds % Round - 0.6f, 0, 1)));
+
+    Vec? Nudge(SceneObject? target, float seconds) =>
+        seconds > Patience && target?.Find<Trigger>()?.Contains(Pointer.Position) == false ? target.Position + Bob(seconds) : null;
 
     static Vec Bob(float seconds) => new(0, -0.12f * (1 + MathF.Sin(seconds * 7)));
 }

@@ -78,6 +78,8 @@ sealed class HandView
 
         Bracelet.Touchable = false;
         stage.Cue(() => NeedsStamp && openTab == TattooTab && FingerButtons.IsLive, OfferStamp);
+        var outline = transfer.Child("outline").Add(new Sprite { Alpha = 0.25f });
+        stage.Cue(() => NeedsStamp, () => outline.Picture = Tattoo.Sprite.Picture);
         stage.Cue(() => Stamp.IsLocked, transfer.Hide);
     }
 

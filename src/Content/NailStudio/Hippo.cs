@@ -6,8 +6,7 @@ namespace SparkleStreet.Content.NailStudio;
 /// <summary>The teeth studio's client: her eight teeth, and a target for everything that she can wear.</summary>
 sealed class Hippo
 {
-    /// <summary>A row's height, its scale, and the width of a target on it. Those of the lower row leave room to pass between.</summary>
-    static readonly (float Y, float Scale, float Reach)[] Rows = [(0.56f, 1, 0.8f), (-0.8f, 0.9f, 0.34f)];
+    static readonly Vec OneTooth = (0.8, 0.9), WholeRow = (3.8, 0.9);
 
     public readonly SceneObject[] Teeth, Designs, Textures, Braces, Stickers, Glasses, Lips;
 
@@ -17,12 +16,13 @@ sealed class Hippo
         var lids = new Feature(root.Child("lids").Add(new Sprite()), Picture.Solid(default, 1, 1), HippoArt.Pleased, HippoArt.Blinking);
         stage.StepDone.Add(root.Add(new Face(lids)).Please);
 
-        var rows = Rows.Select(row => (Row: root.Child("row", at: new Vec(0, row.Y)).Scaled(row.Scale), row.Reach)).ToArray();
-        var places = rows.SelectMany(row => Enumerable.Range(0, 4).Select(i => (row.Row, At: new Vec((i - 1.5f) * 0.96f, 0), row.Reach))).ToArray();
+        SceneObject[] rows = [root.Child("upper", at: (0, 0.56)), root.Child("lower", at: (0, -0.8)).Scaled(0.9f)];
+        var places = rows.SelectMany(row => Enumerable.Range(0, 4).Select(i => (Row: row, At: new Vec((i - 1.5f) * 0.96f, 0)))).ToArray();
         Teeth = [.. places.Select(place => Tooth(place.Row, place.At))];
-        Textures = [.. places.Select(place => Target(place.Row, "texture", place.At, (place.Reach, 0.6)))];
-        Braces = [.. rows.Select(row => Target(row.Row, "braces", Vec.Zero, (row.Reach * 4, 0.6)))];
-        Designs = [.. places.Select(place => Target(place.Row, "design", place.At, (place.Reach, 0.6)))];
+        Textures = [.. places.Select(place => Target(place.Row, "texture", place.At, OneTooth))];
+        Braces = [.. rows.Select(row => Target(row, "braces", Vec.Zero, WholeRow))];
+        Designs = [.. places.Select(place => Target(place.Row, "design", place.At, OneTooth))];
+        foreach (var target in rows[1].Children.Except(Teeth)) target.Add(new StepAside());
 
         Lips = [Target(root, "lips", Vec.Zero, (4.6, 2.6))];
         Lips[0].Sprite.Picture = HippoArt.Lips.Swap(Palette.Berry, Palette.Rose);

@@ -12,7 +12,8 @@ static class NailArtScene
 
     static void Build(Stage stage, NailArtSet set)
     {
-        stage.Backdrop(set.Table);
+        // The camera looks past the edge of the scene when it zooms to a fingertip, so the table stays put.
+        stage.Backdrop(set.Table).FixedToScreen = true;
         stage.Hud.Child("bar", PanelArt.GridBar, Places.Grid);
         var copy = stage.FloatingCopy(reach: 0.4f);
         var hand = new HandView(stage, set, copy);

@@ -34,23 +34,27 @@ sealed class NailCareScene
         .Build(next: level => level.GoTolevel5());
 
     public static void TwoHands(Stage stage) =>
-        new NailCareScene(stage, StudioRoomArt.CareTable.Swap(Palette.Mint, Palette.Ice), 0.57f, (-1.92, -0.4), (1.92, -0.4))
+        new NailCareScene(stage, StudioRoomArt.CareTable.Swap(Palette.Lavender, Palette.Wood).Swap(Palette.Mint, Palette.Lavender), 0.57f, (-1.92, -0.4), (1.92, -0.4))
             .Build(next: level => level.LoadNextScene("Level4"));
 
     void Build(Action<Level1Manager> next)
     {
         var (table, tools) = stage.RisingTray();
         var nailTools = tools.Child("FourthSet", at: (-10, -4));
-        var remover = nailTools.SpaTool("DamageNailTool", ManicureArt.Remover, (-0.1, -1.3), ready: true);
-        var cutter = nailTools.SpaTool("NailCutter", ManicureArt.Scissors, (2, -1.3));
+        var remover = nailTools.SpaTool("DamageNailTool", ManicureArt.Remover, (-0.1, -1.3), ready: true)
+            .With(new WorkingEnd(new Box(-0.55f, 0, 0.3f, 0.9f)));
+        var cutter = nailTools.SpaTool("NailCutter", ManicureArt.Scissors, (2, -1.3))
+            .With(new WorkingEnd(new Box(-0.25f, 0, 0.25f, 0.85f)));
         cutter.Child("tip", at: (0, 0.6));
         cutter.Child("chips", at: (0, 0.6)).Emitting(Effects.Twinkle with { Pictures = [EffectArt.Confetti], Gravity = 8 });
-        var file = nailTools.SpaTool("nailfiler", ManicureArt.File, (4.1, -1.3));
+        var file = nailTools.SpaTool("nailfiler", ManicureArt.File, (4.1, -1.3))
+            .With(new WorkingEnd(new Box(-0.15f, -0.1f, 0.35f, 0.8f)));
         file.Child("dust", at: (0.1, 0.4)).Emitting(Effects.Dust with { Tints = [Colour.White], Size = (0.4f, 0.7f), Area = (0.5, 0.5) });
 
         // The bottle has no pulse: switching one off as the drag begins would also stop the bottle tipping.
         var skinTools = tools.Child("FifththSet", at: (-10, -4));
-        var bottle = skinTools.Child("OilBottle", ManicureArt.OilBottle, (0.8, -1.3)).Boxed(on: true).With(new Drag());
+        var bottle = skinTools.Child("OilBottle", ManicureArt.OilBottle, (0.8, -1.3)).Boxed(on: true).With(new Drag())
+            .With(new WorkingEnd(new Box(0.1f, 0, 0.9f, 0.8f)));
 
         // The mitt is put away at local (6.66, -1), which this slot makes its own place.
         var mitt = skinTools.Child("slot", at: (3.2 - 6.66, -0.3)).SpaTool("MassageHand", ManicureArt.Mitt, (6.66, -1));
@@ -78,6 +82,7 @@ sealed class NailCareScene
                 hands.SelectMany(hand => OilSpots.Select(spot => spot.Through(hand.ToWorld))), Scale).Hidden(),
             DummyCollider = stage.Add("DummyCollider", at: (0, -0.6)).Boxed(hands.Length * 4.6f * Scale, 3.4f * Scale, on: true).Hidden(),
         };
+        level.StatusSlider.Owner.Position += (0.2, -1.5);
         stage.Direct(level, level.Home, () => next(level), level.Replay);
         stage.Cue(() => true, () => level.Run(level.waitZ()));
 
@@ -91,7 +96,7 @@ sealed class NailCareScene
     /// <summary>A layer on the first hand, with the same on the second as its child.</summary>
     Sprite OnBothHands(string name, Picture picture, float alpha)
     {
-        var layers = hands.Select(hand => hand.Child(name, Girls.Chosen(stage.World).Recolour(picture))).ToArray();
+        var layers = hands.Select(hand => hand.Child(name, Girls.Chosen(stage.World).Recolour(picture), order: 1)).ToArray();
         foreach (var layer in layers) layer.Sprite.Alpha = alpha;
         if (layers is [var first, var second]) second.MoveUnder(first);
         return layers[0].Sprite;

@@ -25,7 +25,6 @@ static class TeethStudioScene
         var copy = stage.FloatingCopy(reach: 0.1f);
         var panel = stage.Hud.PixelSpace("decorationPanel", Bar - GridIn / View.PixelsPerUnit);
         Picture[] paints = In(Colours, ToothDecorArt.Painted), glitters = In(Colours, ToothDecorArt.Glittering);
-        Picture[] lips = [.. Accents.Select((colour, i) => (i % 2 == 0 ? HippoArt.Lips : HippoArt.GlitterLips).Swap(Palette.Berry, colour))];
 
         (string Name, IReadOnlyList<Picture> Items, SceneObject[] Targets)[] categories =
         [
@@ -34,7 +33,7 @@ static class TeethStudioScene
             ("glasses", HippoArt.Glasses, hippo.Glasses),
             ("braces", In(Accents, ToothDecorArt.BracedTooth), hippo.Braces),
             ("textures", ToothDecorArt.Texture, hippo.Textures),
-            ("lips", lips, hippo.Lips),
+            ("lips", Alternating(HippoArt.Lips, HippoArt.GlitterLips), hippo.Lips),
         ];
         SceneObject[] grids =
         [
@@ -43,7 +42,14 @@ static class TeethStudioScene
             panel.ButtonGrid("glitter", GridAway, glitters, () => Level.colorBtnPress2()),
         ];
         var tabPanel = panel.Child("UpperGrid2", at: GridAway).Scaled(View.PixelsPerUnit);
-        var tabs = tabPanel.Tabs("tabs", (-3.12, 3.58), 0.89f, [.. grids.Select(grid => (grid[0][0][0].Sprite.Picture!, (Action)OpenTab))]);
+        ShowAs(grids[5], Alternating(HippoArt.Kiss, HippoArt.GlitterKiss));
+        Picture[] icons =
+        [
+            Picture.Stack(ToothDecorArt.Tooth, ToothDecorArt.Design[0]), TrinketArt.Tattoo[0], HippoArt.Glasses[4],
+            ToothDecorArt.BracedTooth, Picture.Stack(ToothDecorArt.Tooth, ToothDecorArt.Texture[3]), HippoArt.Kiss,
+            Brushing(paints[7]), Brushing(glitters[9]),
+        ];
+        var tabs = tabPanel.Tabs("tabs", (-3.12, 3.58), 0.89f, [.. icons.Select(icon => (icon, (Action)OpenTab))]);
 
         // The brush is shown at local (0.04, -1.11), which this slot puts beside her collar.
         var brush = stage.Add("brushSlot", at: (1.75, -1.05)).Tool<Drag2>("brush", ToothDecorArt.Toothbrush).Hidden();
@@ -80,6 +86,21 @@ static class TeethStudioScene
     static void OpenTab() => Level.decGridCome();
 
     static Picture[] In(Ramp[] colours, Picture drawn) => [.. colours.Select(colour => drawn.Swap(Palette.Berry, colour))];
+
+    static Picture[] Alternating(Picture plain, Picture glittering) =>
+        [.. Accents.Select((colour, i) => (i % 2 == 0 ? plain : glittering).Swap(Palette.Berry, colour))];
+
+    static Picture Brushing(Picture tooth) => Picture.Stack(tooth, ToothDecorArt.Toothbrush.Placed((0.45, -0.1), 0.55f));
+
+    /// <summary>An item's first child is what it puts on; these pictures are drawn on the tiles instead.</summary>
+    static void ShowAs(SceneObject grid, Picture[] icons)
+    {
+        foreach (var item in grid[0].Children)
+        {
+            item[0].Undrawn();
+            item.Child("icon", icons[item.Number]).Fitted(92);
+        }
+    }
 
     static SceneObject HandOver(Stage stage, SceneObject target)
     {

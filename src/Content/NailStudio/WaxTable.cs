@@ -22,7 +22,7 @@ sealed class WaxTable
         arm.Child("forearm", girl.Recolour(WaxingArt.Forearm));
         Hairs = arm.Child("HairLayer", girl.Recolour(WaxingArt.Hairs));
 
-        // The wax shows wherever a point's mask is off, so it is kept under the points' switch.
+        // Hidden points mask nothing, so the wax stays hidden for as long as they do.
         WaxPoints = arm.Strokes("waxmaskParent", rows: 7, pitch: 0.72f, at: (0, -4.78)).Hidden();
         var wax = arm.Child("wax", WaxingArt.Wax).Masked(Masking.Outside, WaxPoints).Hidden();
         stage.Cue(() => WaxPoints.Active, wax.Show);
@@ -45,7 +45,7 @@ sealed class WaxTable
         // A used strip tool returns to local (7, -1.5), which this slot makes the top of the pile.
         var pile = ToolSet.Child("pile", WaxingArt.StripPile, (2.6, -0.2));
         StripTool = pile.Child("slot", at: (-7, 1.5)).SpaTool("stripTool", WaxingArt.Strip, (7, -1.5));
-        Rubber = stage.Add("stripCollider", at: Places.OutOfSight).Boxed(0.9f, 0.9f).Hidden();
+        Rubber = stage.Add("stripCollider", at: Places.OutOfSight).Boxed(0.6f, 0.5f).Hidden();
         Rubber.Add(new Drag3 { dragged = Rubber });
     }
 
