@@ -18,7 +18,7 @@ static class NailArtScene
         var copy = stage.FloatingCopy(reach: 0.4f);
         var hand = new HandView(stage, set, copy);
         var closeUp = new FingerCloseUp(stage, set);
-        stage.SoundBank();
+        stage.Voice(stage.SoundBank(), (closeUp.Brush, Sounds.Brush), (hand.Stamp, Sounds.Stamp));
 
         var level = new Level2Manager(stage.Shell(burstAt: (0, 2)))
         {
@@ -64,6 +64,7 @@ static class NailArtScene
         stage.Direct(level, level.home, level.GoTolevel5);
         var tick = hand.TabPanel.FinishButtons(level, Places.Tick - Places.Grid, Places.Tick - Places.Grid + (0, 1.25));
         stage.Guide(() => level.levelUp.Active ? null : hand.Next(tick) ?? closeUp.Next());
+        stage.ReadAhead([.. PolishArt.Coat, .. PolishArt.Rainbow, .. hand.Rings]);
     }
 
     // The patterns fit every shape, so their six banks are one.

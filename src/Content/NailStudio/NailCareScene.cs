@@ -58,7 +58,7 @@ sealed class NailCareScene
 
         // The mitt is put away at local (6.66, -1), which this slot makes its own place.
         var mitt = skinTools.Child("slot", at: (3.2 - 6.66, -0.3)).SpaTool("MassageHand", ManicureArt.Mitt, (6.66, -1));
-        stage.SoundBank();
+        stage.Voice(stage.SoundBank(), (cutter, Sounds.Snip), (file, Sounds.File), (mitt, Sounds.Rub));
 
         var level = new Level1Manager(stage.Shell())
         {
@@ -89,6 +89,7 @@ sealed class NailCareScene
         SceneObject[] snips = [.. level.NailsParent.Children.SelectMany(nail => nail.Children)], skin = [level.DummyCollider];
         stage.Guide(() => Errand.For(remover, level.DamagedNail.Children) ?? Errand.For(cutter, snips) ?? Errand.For(file, snips)
             ?? Errand.For(bottle, level.OilDropParent.Children) ?? Errand.For(mitt, skin));
+        stage.ReadAhead();
     }
 
     SceneObject Circle(SceneObject at) => at.Showing(ManicureArt.Circle, order: 5).Scaled(Scale / at.WorldScale.Y).Pulsed(on: true).Hidden();

@@ -14,6 +14,12 @@ static class StudioPieces
 
         public void Guide(Func<Errand?> next) => stage.Hud.Child("guide", EffectArt.Hand, order: 5).Undrawn().Add(new Guide(next));
 
+        /// <summary>The controllers play one rubbing sound for every tool; this makes it the held tool's own.</summary>
+        public void Voice(SoundsManagerr bank, params (SceneObject Tool, Sound Sound)[] voices)
+        {
+            foreach (var (tool, sound) in voices) stage.Cue(() => stage.World.Pointer.Held == tool, () => bank.rubSound!.Sound = sound);
+        }
+
         /// <summary>The sparkle under the pointer.</summary>
         public Particles MagicShine() => stage.Effect("magicShine", Effects.Sparkles with { Seconds = 0.5f, Area = (0.8, 0.8) });
 

@@ -81,6 +81,7 @@ static class TeethStudioScene
         stage.Direct(level, level.home, next: level.home);
         var tick = stage.Hud.FinishButtons(level, tickAt: (2.95, -2.35), cameraAt: (-2.95, -2.35));
         stage.Guide(new TeethTour(stage, level, tabs, [.. categories.Select(category => category.Targets[0])], tick).Next);
+        stage.ReadAhead(ToothDecorArt.Braces, HippoArt.Blinking, HippoArt.Pleased);
     }
 
     static void OpenTab() => Level.decGridCome();

@@ -12,7 +12,10 @@ static class WaxingScene
         var (table, tools) = stage.RisingTray();
         var face = new FaceSpa(stage, tools, girl);
         var arm = new WaxTable(stage, tools, girl);
-        stage.SoundBank();
+        var bank = stage.SoundBank();
+        stage.Voice(bank, (face.Soap, Sounds.Bubbles), (face.Towel, Sounds.Rub), (face.MaskBrush, Sounds.Brush), (arm.StripTool, Sounds.Rub));
+        stage.Cue(() => face.Shower[0].Active && !bank.ShowerSound!.IsPlaying, bank.ShowerSound!.Play);
+        stage.Cue(() => arm.Strips[0].Tag == StudioTags.StripToPull, () => bank.TouchSound!.Sound = Sounds.Rip);
 
         var level = new Level1Manager(stage.Shell())
         {
@@ -48,5 +51,6 @@ static class WaxingScene
             face.Root.Animate(new MoveTween(-arm.Root.Position) { Seconds = 0.8f, Ease = Ease.InOutSine, OnComplete = face.Root.Hide });
             arm.Root.MoveTo(Vec.Zero, 0.8f, Ease.InOutSine);
         });
+        stage.ReadAhead(WaxingArt.PulledStrip);
     }
 }
