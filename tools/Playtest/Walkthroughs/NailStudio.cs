@@ -45,6 +45,8 @@ sealed class NailCare : Walkthrough
 /// <summary>The scenes in which the floating copy carries grid items to their targets.</summary>
 abstract class StudioDecorating : Walkthrough
 {
+    public override Query Exits => "homeBtn|menuBtn|nextBtn|replayBtn|tickBtn";
+
     protected static Query Items(string categories) =>
         ((Query)string.Join('|', categories.Split('|').Select(category => $"{category}Grid/{category}/*")))
         .Where(item => item.PressPoint is not null);

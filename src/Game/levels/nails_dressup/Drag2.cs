@@ -58,6 +58,10 @@ public sealed class Drag2 : StudioDrag
 
     void PickItem(Level2Manager level)
     {
+        // A grid that is sliding away can still be pressed, but its item would be applied as one of the open category.
+        var targets = level.TeethTargetsOf(Category);
+        if (targets is not null && targets != level.OpenTargets) return;
+
         var copy = level.dummySprite;
         level.decoNUmber = Owner.Number;
         BringCopyToPointer();
@@ -66,7 +70,7 @@ public sealed class Drag2 : StudioDrag
         (copy.Touchable, copy.Name, copy[0].Name) = (true, Category, Owner.Name);
         level.changeDummy();
         HandTarget(level)?.Show();
-        if (level.TeethTargetsOf(Category) is not { } targets) return;
+        if (targets is null) return;
 
         level.handIndi[level.current].Show();
         for (var i = 0; i < targets.Length; i++)

@@ -42,6 +42,8 @@ public sealed partial class Level2Manager
     /// <summary>The stroke count of the tooth that was touched last.</summary>
     public int pCounter;
 
+    internal SceneObject[]? OpenTargets => TeethTargets.ElementAtOrDefault(current);
+
     SceneObject[][] TeethTargets => [teethDesigns, steakers, glasses, braces, textures, lips];
 
     public void decGridCome()

@@ -39,6 +39,15 @@ public class TeethStudioTests
         Assert.DoesNotContain(Level.handIndi, hand => hand.Active);
     }
 
+    [Fact]
+    public void AnItemOfAGridThatIsSlidingAwayIsNotPickedUp()
+    {
+        game.Tap("tabs/3");
+        game.Press("design/5");
+        Assert.False(Level.dummySprite.Sprite.Enabled);
+        Assert.DoesNotContain(Level.teethDesigns, target => target.Touchable);
+    }
+
     [Theory]
     [InlineData(6, "paint")]
     [InlineData(7, "glitter")]
