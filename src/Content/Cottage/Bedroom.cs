@@ -39,23 +39,24 @@ public sealed class Bedroom
     RoomStep HangClothes()
     {
         var wardrobe = set.Child("wardrobe", at: (-2.46, 0.7));
-        var pictures = BedroomThingsArt.Clothes;
+        var (pile, pictures) = (mess.Child("clothes"), BedroomThingsArt.Clothes);
         SceneObject[] clothes =
         [
-            Item("dress", pictures[0], (1.05, -5.5), wardrobe).Turned(-60),
-            Item("shirt", pictures[1], (2.1, -0.95), wardrobe).Turned(20),
-            Item("dungarees", pictures[2], (-2.8, -3.05), wardrobe).Turned(75),
+            pile.Child("dress", pictures[0], (1.05, -5.5)).BelongingAt(wardrobe).Turned(-60),
+            pile.Child("shirt", pictures[1], (2.1, -0.95)).BelongingAt(wardrobe).Turned(20),
+            pile.Child("dungarees", pictures[2], (-2.8, -3.05)).BelongingAt(wardrobe).Turned(75),
         ];
         var count = room.Counter(pictures[1], "0/3");
-        var drops = set.Child("clothes").Add(new DragAndDropManager
+        var drops = set.Child("hanging").Add(new DragAndDropManager
         {
             DragObjects = clothes,
             DragHit = [wardrobe],
-            DragEndObjects = [.. pictures.Select((hung, i) => wardrobe.Child("hung", hung, (0.48 * (i - 1), 0.22)).Scaled(0.88f).Hidden())],
+            DragEndObjects = [.. pictures.Select((hung, i) =>
+                wardrobe.Child("hung", hung, (0.48 * (i - 1), 0.22)).Scaled(0.88f).Hidden())],
             ItemSeparator = ["3"],
             HandArrow = room.Hand,
             OuterParent = room.Lifted,
-            InnerParent = mess,
+            InnerParent = pile,
             dragCountText = count,
             StarParticle = room.Reward,
             DragOnStart = false,
@@ -63,7 +64,10 @@ public sealed class Bedroom
 
         // This manager makes no sound of its own.
         clothes.Dragged(drops.beginDragItems, drops.onDragItems, (Action)drops.EndDragItems + room.Settings.DropSnd);
-        return new(drops.InitDragFunction, drops.onCompleteDrag, () => Cue.PutAway(clothes)) { Props = [count.Owner.Parent!] };
+        return new(drops.InitDragFunction, drops.onCompleteDrag, () => Cue.PutAway(clothes))
+        {
+            Props = [count.Owner.Parent!, room.Beckoning(clothes)],
+        };
     }
 
     RoomStep BinRubbish()
@@ -77,7 +81,8 @@ public sealed class Bedroom
         corner.Child("DustBinOutPos", at: binPlace + (2.2, 0));
 
         var litter = mess.Child("litter");
-        SceneObject[] rubbish = [.. BedroomThingsArt.Rubbish.Zip(places, (picture, at) => litter.Child("rubbish", picture, at).BelongingAt(bin))];
+        SceneObject[] rubbish = [.. BedroomThingsArt.Rubbish.Zip(places, (picture, at) =>
+            litter.Child("rubbish", picture, at).BelongingAt(bin))];
         var count = room.Counter(BedroomThingsArt.Rubbish[1], "");
         var drops = corner.Add(new DustbinCleanup
         {
@@ -95,7 +100,10 @@ public sealed class Bedroom
             isSelfOff = true,
         });
         rubbish.Dragged(drops.beginDragItems, drops.onDragItems, drops.EndDragItems);
-        return new(drops.InitDragFunction, drops.onCompleteDrag, () => Cue.PutAway(rubbish)) { Props = [count.Owner.Parent!] };
+        return new(drops.InitDragFunction, drops.onCompleteDrag, () => Cue.PutAway(rubbish))
+        {
+            Props = [count.Owner.Parent!, room.Beckoning(rubbish)],
+        };
     }
 
     RoomStep TuckInTeddy()
@@ -110,7 +118,7 @@ public sealed class Bedroom
             rewP = room.Reward,
         });
         teddy.Dragged(tool.BeginDrag, tool.onDrag, tool.EndDrag);
-        return new(tool.StartTool, tool.OnComplete, () => Cue.Carry(teddy, tool.endObj));
+        return new(tool.StartTool, tool.OnComplete, () => Cue.Carry(teddy, tool.endObj)) { Props = [room.Beckoning([teddy])] };
     }
 
     /// <summary>One manager serves the last two steps, and keeps the clock going from the start.</summary>
@@ -145,10 +153,11 @@ public sealed class Bedroom
                 tools[3].Flecks(Effects.Bubbles with { Life = (0.2f, 0.4f), Area = (1.6, 0.6), Size = (0.3f, 0.7f) }),
             ],
             soundStartIndex = SharedSounds.IndexOf(Sounds.Sweep),
-            dust1 = set.Patches("cobweb", BedroomArt.Cobweb, [(-1.45, 4.1), (1.15, 0.75)]),
+            dust1 = dirt.Child("corners", order: 0).Patches("cobweb", BedroomArt.Cobweb, [(-1.45, 4.1), (1.15, 0.75)]),
             dirtyMud = dirt.Patches("smudge", BedroomArt.Smudge, panes),
             sprayWater = dirt.Patches("mist", BedroomArt.Mist, panes, alpha: 0),
             floorWater = dirt.Patches("puddle", BedroomArt.Puddle, [(-1.5, -3.2), (0.7, -3.45)]),
+            onCompleteCleaning = [dirt.Hide],
             loader = room.Loader,
             bar = room.Bar,
             HourStick = set.Child("hourHand", BedroomArt.HourHand, Clock),
@@ -161,13 +170,14 @@ public sealed class Bedroom
     {
         var (box, shelf) = (set.Child("toyBox", at: (-0.4, -1.3)), set.Child("shelf", at: (2.4, 2.1)));
         var (toys, book, spine) = (BedroomThingsArt.Toy, BedroomThingsArt.Book, BedroomThingsArt.BookSpine);
+        var pile = mess.Child("toys");
         var things = cleaning.DragObjects =
         [
-            Item("car", toys[1], (-1.65, -4.35), box),
-            Item("ball", toys[0], (0.75, -2.95), box),
-            Item("duck", toys[2], (-0.3, -5.6), box),
-            Item("book", book, (-2.85, -4.35), shelf).Turned(18),
-            Item("book", book.Swap(Palette.Lilac, Palette.Teal), (-1.5, -5.55), shelf).Turned(-14),
+            pile.Child("car", toys[1], (-1.65, -4.35)).BelongingAt(box),
+            pile.Child("ball", toys[0], (0.75, -2.95)).BelongingAt(box),
+            pile.Child("duck", toys[2], (-0.3, -5.6)).BelongingAt(box),
+            pile.Child("book", book, (-2.85, -4.35)).BelongingAt(shelf).Turned(18),
+            pile.Child("book", book.Swap(Palette.Lilac, Palette.Teal), (-1.5, -5.55)).BelongingAt(shelf).Turned(-14),
         ];
         cleaning.DragEndObjs =
         [
@@ -180,20 +190,19 @@ public sealed class Bedroom
         box.Child("front", BedroomArt.ToyBox, (0, -0.42));
         (cleaning.DragHit, cleaning.dragItemsSeperator) = ([box, shelf], ["3", "2"]);
         things.Dragged(cleaning.beginDragItems, cleaning.onDragItems, cleaning.EndDragItems);
-        return new(cleaning.InitGame, cleaning.onCompleteDragItem, () => Cue.PutAway(things));
+        return new(cleaning.InitGame, cleaning.onCompleteDragItem, () => Cue.PutAway(things)) { Props = [room.Beckoning(things)] };
     }
 
-    static RoomStep Clean(CleaningManager cleaning)
+    RoomStep Clean(CleaningManager cleaning)
     {
         var tools = cleaning.CleanObjects;
         SceneObject[][] work = [cleaning.dust1, cleaning.sprayWater, cleaning.sprayWater, cleaning.floorWater];
         tools.Dragged(cleaning.BeginClean, cleaning.onDrag, cleaning.EndClean);
+        room.CheerAtComingOf(tools[1..]);
         return new(cleaning.startCleaningProcess, cleaning.onCompleteCleaning, () =>
             tools.FirstActive() is { } tool ? Cue.Rub(tool, work[tool.Number], plus: tool == tools[1]) : null)
         {
             OnTray = true,
         };
     }
-
-    SceneObject Item(string name, Picture picture, Vec at, SceneObject home) => mess.Child(name, picture, at).BelongingAt(home);
 }

@@ -52,6 +52,7 @@ public sealed class PetBath
         (cleaner.loader, cleaner.startPos, cleaner.dreamCtrl) = (room.Loader, room.OffStage, praise);
         cleaner.soundIndex = SharedSounds.IndexOf(sound);
         cleaner.defaultStart = cleaner.isFirstMove = cleaner.isLastMove = cleaner.isLastHide = true;
+        tool.EnableDrag(false);
         return tool.Add(cleaner);
     }
 
@@ -71,7 +72,8 @@ public sealed class PetBath
             rotZ = -15,
         }, Sounds.Comb);
         comb.Dragged(cleaner.BeginDrag, cleaner.onDrag, cleaner.EndDrag);
-        return new(comb.Show, cleaner.OnComplete, () => Cue.Rub(comb, Array.Find(burrs, static burr => !burr.Get<FallingBody>().Simulated)))
+        return new(comb.Show, cleaner.OnComplete, () =>
+            Cue.Rub(comb, Array.Find(burrs, static burr => !burr.Get<FallingBody>().Simulated)))
         {
             OnTray = true,
         };
@@ -89,6 +91,7 @@ public sealed class PetBath
         var (finger, bottle) = (set.Child("0", at: Scalp), room.Tool("2", PetThingsArt.Shampoo));
         var sponge = room.Tool("3", WashToolArt.Sponge.Placed(default, 0.45f));
         var shower = room.Tool("4", WashToolArt.Shower.Placed(default, 0.33f));
+        var suds = sponge.Spray(Effects.Bubbles with { Area = (1.4, 0.8) });
         var washer = set.Child("washing").Add(new CleanControl
         {
             cleaningOrder = "2034",
@@ -96,19 +99,23 @@ public sealed class PetBath
             cleanObjs = [finger, set.Child("1"), bottle, sponge, shower],
             hitValues = [0, 0, 0, Room.Reach(95), Room.Reach(110)],
             fadeValues = [0, 0, 0, 0.025f, 0.025f],
-            cleanParticles = [null, null, null, sponge.Spray(Effects.Bubbles with { Area = (1.4, 0.8) }), shower.Spray(Effects.Water, (-0.3, 0))],
+            cleanParticles = [null, null, null, suds, shower.Spray(Effects.Water, (-0.3, 0))],
             isParticleOnTypes = [true, true, true, true, true],
             shamppastParent = pastes[0].Parent,
             animShamp = room.Lifted.Child("pouring", PetThingsArt.Shampoo.Placed((0.72, 0.82), degrees: 140)).Hidden(),
             runObj = set.Child("fingertip"),
             dustPlus = foam,
             shampMinus = mud,
+
+            // The bar is full a little before the last trace has gone.
+            OnComplete = [() => mud.Concat(foam).Concat(pastes).ToArray().Active(false)],
             hand = room.Hand,
             loader = room.Loader,
             bar = room.Bar,
         });
         bottle.Dragged(washer.BeginDragShamp, washer.onDragShamp, washer.EndDragShamp);
         new[] { sponge, shower }.Dragged(washer.BeginDrag, washer.onDrag, washer.EndDrag);
+        room.CheerAtComingOf(sponge, shower);
         finger.Add(new DragArea
         {
             Area = Box.OfSize(3.2f, 2.4f),
@@ -236,7 +243,8 @@ public sealed class PetBath
             rewP = room.Reward,
         });
         hats.Dragged(picker.BeginDrag, picker.Drag, picker.EndDrag);
-        return new(picker.StartPanel, picker.OnComplete, () => picker.doneBtn.Active ? Cue.Tap(picker.doneBtn) : Cue.Carry(hats[0], picker.part))
+        return new(picker.StartPanel, picker.OnComplete, () =>
+            picker.doneBtn.Active ? Cue.Tap(picker.doneBtn) : Cue.Carry(hats[0], picker.part))
         {
             OnTray = true,
         };

@@ -111,6 +111,20 @@ public sealed class Room
         return plate.Child("count", at: (0.3, 0)).Add(new Label { Text = text, Size = (104, 56), FontSize = 42 });
     }
 
+    /// <summary>A prop that makes things swell and shrink, so that they stand out from those of later steps.</summary>
+    public SceneObject Beckoning(SceneObject[] things)
+    {
+        var pulse = new Clip("beckon", 0.9f, loops: true);
+        foreach (var thing in things) pulse.Scale(thing, thing.Scale.X, thing.Scale.X * 1.22f, thing.Scale.X);
+        return Set.Child("beckoning").Hidden().Animated(pulse);
+    }
+
+    /// <summary>A manager of several tools has no event between them, but each one's coming means the one before is done.</summary>
+    public void CheerAtComingOf(params SceneObject[] tools)
+    {
+        foreach (var tool in tools) tool.Add(new WhenShown(Cheer));
+    }
+
     /// <summary>Chains the steps: each one's completion leads to the next, and the last one's to the end of the level.</summary>
     public void Play(params RoomStep[] steps)
     {
@@ -133,13 +147,15 @@ public sealed class Room
         step.Props.Active(false);
         guide.Source = null;
         Hand.HideHand();
-        if (!step.IsQuiet)
-        {
-            cheer.Play();
-            Settings.PlayAtOnce1(SharedSounds.IndexOf(Sounds.Success));
-            stage.StepDone.Fire();
-        }
+        if (!step.IsQuiet) Cheer();
         LeadOn(next, step.IsQuiet ? TraySeconds : CheerSeconds);
+    }
+
+    void Cheer()
+    {
+        cheer.Play();
+        Settings.PlayAtOnce1(SharedSounds.IndexOf(Sounds.Success));
+        stage.StepDone.Fire();
     }
 
     void LeadOn(RoomStep? next, float seconds)
@@ -160,6 +176,11 @@ public sealed class Room
         buttons.Button("replayBtn", ButtonArt.Replay, (-1.1, 0.1), Settings.GotoRestart).Scaled(1.1f);
         buttons.Button("nextBtn", ButtonArt.Next, (1.1, 0.1), Activity.LoadHome).Scaled(1.4f).Pulsed(on: true);
         return buttons;
+    }
+
+    sealed class WhenShown(Action call) : Component
+    {
+        protected override void TurnedOn() => call();
     }
 
     /// <summary>The kit scales a bar sideways; this shows that on the game's upright progress bar.</summary>

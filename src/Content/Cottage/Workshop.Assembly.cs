@@ -40,9 +40,9 @@ public sealed partial class Workshop
     RoomStep GatherScrews()
     {
         var bench = set.Child("spilled", order: ScrewOrder).Hidden();
-        var dish = bench.Child("dish", WorkshopArt.Dish, (2.2, -3.3));
+        var dish = bench.Child("dish", WorkshopArt.Dish, (2.2, -3.45));
         SceneObject[] screws = [.. new[] { 70, -50, 110 }.Select((angle, i) =>
-            bench.Child("screw", WorkshopArt.Screw, (1.2 * i - 2.5, i == 1 ? -3.1 : -3.4)).Turned(angle))];
+            bench.Child("screw", WorkshopArt.Screw, (1.2 * i - 2.5, i == 1 ? -3.3 : -3.55)).Turned(angle))];
         var magnet = room.Tool("magnet", WorkshopArt.Magnet);
         var caught = magnet.Child("caught", at: (0, -0.25)).With(new Sprite()).Turned(90).Hidden();
         var count = room.Counter(WorkshopArt.Screw, "0/3");
@@ -50,7 +50,8 @@ public sealed partial class Workshop
         {
             DragObjects = screws,
             DragHit = [dish],
-            DragEndObjects = [.. screws.Select((_, i) => dish.Child("screw", at: (0.45 * (i - 1), 0.12)).With(new Sprite()).Scaled(0.8f).Turned(-50))],
+            DragEndObjects = [.. screws.Select((_, i) =>
+                dish.Child("screw", at: (0.45 * (i - 1), 0.12)).With(new Sprite()).Scaled(0.8f).Turned(-50))],
             ItemSeparator = ["3"],
             DragTool = magnet,
             hitObjOnTool = caught,
@@ -131,8 +132,10 @@ public sealed partial class Workshop
     {
         Vec[] places = [(-0.85, -1.2), (0, 1.12), (0.85, -1.2)];
         var row = Row("trimmings");
-        SceneObject[] fixedOn = [.. BirdhouseArt.Trim.Zip(places, (trim, at) => house.Child("trim", trim, at, DoorOrder).Scaled(0.8f).Hidden())];
-        SceneObject[] items = [.. BirdhouseArt.Trim.Select((trim, i) => row.Child("trim", trim, (1.7 * (i - 1), 0)).Scaled(1.2f).BelongingAt(fixedOn[i]))];
+        SceneObject[] fixedOn = [.. BirdhouseArt.Trim.Zip(places, (trim, at) =>
+            house.Child("trim", trim, at, DoorOrder).Scaled(0.8f).Hidden())];
+        SceneObject[] items = [.. BirdhouseArt.Trim.Select((trim, i) =>
+            row.Child("trim", trim, (1.7 * (i - 1), 0)).Scaled(1.2f).BelongingAt(fixedOn[i]))];
         var trimmer = row.Add(new DragToolSetup
         {
             defaultStart = true,

@@ -18,7 +18,7 @@ public sealed partial class Workshop
     {
         room = new Room(stage, grade: 2, WorkshopArt.Room);
         set = room.Set;
-        house = set.Child("house", at: (0, -0.3));
+        house = set.Child("house", at: (0, -0.1)).Scaled(1.2f);
         front = house.Child("front").Hidden();
         front.Child("wood", BirdhouseArt.Front);
 
@@ -70,7 +70,14 @@ public sealed partial class Workshop
         });
 
         var saw = room.Tool("saw", WorkshopArt.Saw);
-        var tool = saw.Add(new DragToolControl { defaultStart = true, endObj = sawing, hitValue = Room.Reach(200), isDrop = true, hand = room.Hand });
+        var tool = saw.Add(new DragToolControl
+        {
+            defaultStart = true,
+            endObj = sawing,
+            hitValue = Room.Reach(260),
+            isDrop = true,
+            hand = room.Hand,
+        });
         saw.Dragged(tool.BeginDrag, tool.onDrag, tool.EndDrag);
         return new(saw.Show, cut.Oncomplete, () => Cue.Carry(saw, sawing)) { OnTray = true };
 
@@ -146,7 +153,7 @@ public sealed partial class Workshop
             isPlusMode = true,
             isLastHide = true,
             dust = patches,
-            hitValue = Room.Reach(100),
+            hitValue = Room.Reach(115),
             fadeValue = 0.03f,
             soundIndex = SharedSounds.IndexOf(Sounds.Brush),
             hand = room.Hand,
@@ -160,15 +167,15 @@ public sealed partial class Workshop
 
     RoomStep MoveIn(Stage stage)
     {
-        var sill = set.Child("sill", at: (-0.75, 3.95));
-        var bird = set.Child("bird", BirdhouseArt.Bird, sill.LocalPosition, ScrewOrder + 1);
+        var sill = set.Child("sill", at: (-0.75, 3.84));
+        var bird = set.Child("bird", BirdhouseArt.Bird, sill.LocalPosition, ScrewOrder + 1).Scaled(0.8f);
         var face = bird.Add(new Face(new Feature(bird.Sprite, BirdhouseArt.Bird, BirdhouseArt.BirdPleased, BirdhouseArt.BirdPleased)));
         stage.StepDone.Add(face.Please);
         var wings = bird.Add(new ClipPlayer(new Clip("flap", 0.25f, loops: true).Flip(bird, BirdhouseArt.BirdFlying, BirdhouseArt.Bird)));
         var flight = bird.Add(new MyMoveControl
         {
             startPos = sill,
-            endPos = house.Child("landing", at: Perch + (0, 0.72)),
+            endPos = house.Child("landing", at: Perch + (0, 0.54)),
             time = 1.8f,
             OnComplete = [wings.Stop],
         });

@@ -82,7 +82,8 @@ public sealed class Rule(string verb, Query subjects, Action<Player, SceneObject
         (IsPicturedAfter || pictured.Count(seen => seen.Round == Round && Kind(seen.Thing) == Kind(subject)) < 3)
         && pictured.Add((subject, Round));
 
-    static string Kind(SceneObject thing) => string.Concat(thing.Name.Where(letter => !char.IsDigit(letter)));
+    static string Kind(SceneObject thing) =>
+        string.Concat($"{thing.Parent?.Name}/{thing.Name}".Where(letter => !char.IsDigit(letter)));
 
     static IEnumerable<SceneObject> Spread(SceneObject[] things, int count) => things.Length <= count
         ? things

@@ -15,7 +15,7 @@ sealed class CottageRooms : Walkthrough
     [
         Tap("btns/closeBtn"),
         Carry("hats/?", () => Player.Find("hat")).Once(),
-        Tap(Cued(Gesture.Tap)),
+        new("tap", Cued(Gesture.Tap), (player, thing) => player.Tap(thing)),
         Carry(Cued(Gesture.Carry), () => Cue!.Value.Place),
         Rub(Cued(Gesture.Rub), on: new Query("the cued place", thing => thing == Cue?.Place)),
         Leave("nextBtn"),
