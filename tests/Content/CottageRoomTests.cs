@@ -14,8 +14,8 @@ public class CottageRoomTests
     [Fact]
     public void The_bedroom_clock_keeps_the_real_time()
     {
-        var now = new TimeSpan(15, 30, 45);
-        var game = TestGame.At("Bedroom", host: new Host { TimeOfDay = () => now });
+        var now = new DateTime(2026, 1, 1, 15, 30, 45);
+        var game = TestGame.At("Bedroom", host: new Host { Now = () => now });
         Assert.Equal([-450, -180, -270], Hands());
         now += TimeSpan.FromSeconds(15);
         game.Wait(1);

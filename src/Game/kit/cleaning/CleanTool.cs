@@ -90,7 +90,7 @@ public abstract partial class CleanTool : RubTool
         if (cleanId == ZoomMode && curObj is not null) Zoom(dust, curObj, hitValue, rewP);
     }
 
-    public void DoInvoke()
+    public virtual void DoInvoke()
     {
         if (cleanId == ShampooMode)
         {
@@ -111,7 +111,7 @@ public abstract partial class CleanTool : RubTool
     public void DoInvoke1() => OnComplete.Fire();
 
     /// <summary>Ends the tool's step, not the level.</summary>
-    public virtual void LevelEnd() => DoInvoke();
+    public void LevelEnd() => DoInvoke();
 
     public override void setSounds()
     {

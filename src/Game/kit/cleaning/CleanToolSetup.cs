@@ -52,9 +52,9 @@ public sealed class CleanToolControl : CleanTool
     protected override SceneObject Spent => curObj ?? Owner;
 
     /// <summary>Switches the tool off even when only its shampoo is over.</summary>
-    public override void LevelEnd()
+    public override void DoInvoke()
     {
-        base.LevelEnd();
+        base.DoInvoke();
         Owner.EnableDrag(false);
     }
 

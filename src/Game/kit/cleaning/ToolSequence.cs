@@ -14,7 +14,7 @@ public abstract class ToolSequence : CleaningStep
 
     protected int curID;
 
-    int[] order = [];
+    int[] cleanOrderAry = [];
     bool[] rub = [];
 
     /// <summary>The place in the order of the tool that is out, or is to come next.</summary>
@@ -22,8 +22,8 @@ public abstract class ToolSequence : CleaningStep
 
     protected abstract SceneObject[] Tools { get; }
 
-    protected int DueTool => order[Place];
-    protected bool IsOrderUsedUp => Place >= order.Length;
+    protected int DueTool => cleanOrderAry[Place];
+    protected bool IsOrderUsedUp => Place >= cleanOrderAry.Length;
 
     /// <summary>Leaves only the icon of the tool that is due open to a tap.</summary>
     public virtual void EnableBtn()
@@ -49,8 +49,8 @@ public abstract class ToolSequence : CleaningStep
 
     protected void StartSequence()
     {
-        (order, rub) = (ItemNames.Digits(cleaningOrder), new bool[Tools.Length]);
-        curID = order[0];
+        (cleanOrderAry, rub) = (ItemNames.Digits(cleaningOrder), new bool[Tools.Length]);
+        curID = cleanOrderAry[0];
         BringDueTool();
         if (!isIconClean) return;
         foreach (var icon in cleanIconBtn) icon.popUp(0, 1, 1);
