@@ -8,7 +8,9 @@ public class CottageRoomTests
     public void A_room_finishes_the_stored_grade_only_if_it_is_its_own(int grade, string finished, string unlocked)
     {
         var game = TestGame.At("Bedroom", stored => stored.Set("Grade", grade)).PlayUntilArmed("nextBtn");
-        Assert.Equal((finished, unlocked), (game.Preferences.GetString("levelFin", "0000"), game.Preferences.GetString("level", "1000")));
+        Assert.Equal(
+            (finished, unlocked),
+            (game.Preferences.GetString("levelFin", "0000"), game.Preferences.GetString("level", "1000")));
     }
 
     [Fact]

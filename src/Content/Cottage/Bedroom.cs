@@ -18,7 +18,8 @@ public sealed class Bedroom
         set = room.Set;
         mess = set.Child("mess", order: MessOrder);
         var kitten = set.Child("kitten", BedroomThingsArt.Kitten, (-2.46, 3.3));
-        var face = new Feature(kitten.Sprite, BedroomThingsArt.Kitten, BedroomThingsArt.KittenPleased, BedroomThingsArt.KittenPleased);
+        var face =
+            new Feature(kitten.Sprite, BedroomThingsArt.Kitten, BedroomThingsArt.KittenPleased, BedroomThingsArt.KittenPleased);
         stage.StepDone.Add(kitten.Add(new Face(face)).Please);
 
         var cleaning = CleaningManager();
@@ -31,7 +32,12 @@ public sealed class Bedroom
     {
         var gloom = set.Child("gloom", Picture.Solid(Palette.Ink with { A = 0.3f }, View.Width, View.Height), order: MessOrder + 1);
         var curtains = set.Child("curtains", BedroomArt.Curtains[0], Window, CurtainOrder);
-        var taps = curtains.Add(new MyClickControl { sprs = BedroomArt.Curtains[1..], arrow = room.Arrow, OnComplete = [gloom.Hide] });
+        var taps = curtains.Add(new MyClickControl
+        {
+            sprs = BedroomArt.Curtains[1..],
+            arrow = room.Arrow,
+            OnComplete = [gloom.Hide],
+        });
         curtains.Add(new Button { Dips = false, OnClick = [() => gloom.SetRenderAlpha(0.5f), taps.MyClick] });
         return new(taps.StartClick, taps.OnComplete, () => Cue.Tap(curtains));
     }

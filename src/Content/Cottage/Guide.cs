@@ -10,7 +10,8 @@ public readonly record struct Cue(Gesture Gesture, SceneObject Thing, SceneObjec
     public static Cue? Carry(SceneObject thing, SceneObject? place) => place is null ? null : new(Gesture.Carry, thing, place);
 
     /// <summary>The first of the items that is still about, to where its <see cref="ObjManager"/> says it belongs.</summary>
-    public static Cue? PutAway(SceneObject[] items) => items.FirstActive() is { } item ? Carry(item, item.Get<ObjManager>().obj) : null;
+    public static Cue? PutAway(SceneObject[] items) =>
+        items.FirstActive() is { } item ? Carry(item, item.Get<ObjManager>().obj) : null;
 
     /// <summary>The piece with the most left to do, which may be too faint for a child to find.</summary>
     public static Cue? Rub(SceneObject tool, SceneObject[] pieces, bool plus = false)
@@ -58,6 +59,8 @@ public sealed class Guide(SceneObject kitGlove, SceneObject glove) : Component
         var rubs = cue.Gesture == Gesture.Rub;
         var moment = time % (TravelSeconds + (rubs ? RubSeconds : RestSeconds));
         var along = Vec.Lerp(cue.Thing.Position, cue.Place.Position, Ease.InOutSine.At((float)(moment / TravelSeconds)));
-        return rubs && moment > TravelSeconds ? along + (Room.Reach(35) * Math.Sin((moment - TravelSeconds) * 6 * Math.PI), 0) : along;
+        return rubs && moment > TravelSeconds
+            ? along + (Room.Reach(35) * Math.Sin((moment - TravelSeconds) * 6 * Math.PI), 0)
+            : along;
     }
 }

@@ -23,7 +23,8 @@ public sealed class PetBath
         set = room.Set;
 
         var kind = Species.Rabbit;
-        var rabbit = set.Child("rabbit", Picture.Stack(kind.Body, kind.Arms, kind.Head, AnimalArt.BrowsCalm), Head).Scaled(RabbitScale);
+        var rabbit = set.Child("rabbit", Picture.Stack(kind.Body, kind.Arms, kind.Head, AnimalArt.BrowsCalm), Head)
+            .Scaled(RabbitScale);
         face = rabbit.Add(new Face(
             new Feature(rabbit.Child("eyes", AnimalArt.EyesOpen).Sprite, AnimalArt.EyesOpen, AnimalArt.EyesPleased),
             new Feature(rabbit.Child("mouth", AnimalArt.Smile).Sprite, AnimalArt.Smile, AnimalArt.Grin)));

@@ -18,7 +18,9 @@ public sealed record RoomStep(Action Start, SceneEvent Done, Func<Cue?> Cue)
     public bool IsQuiet { get; init; }
 }
 
-/// <summary>What every room of the cottage has: the objects that kit components share, its buttons, and the chain of its steps.</summary>
+/// <summary>
+/// What every room of the cottage has: the objects that kit components share, its buttons, and the chain of its steps.
+/// </summary>
 public sealed class Room
 {
     /// <summary>The kit's reaches are made for a wider view than the rest of the game has.</summary>
@@ -53,7 +55,8 @@ public sealed class Room
         cheer = stage.Effect("cheer", Effects.Stars);
         Loader = stage.ProgressBar("loader").Owner;
         Bar = Loader.Child("bar").Scaled(0).With(new Gauge(Loader.Get<Slider>()));
-        guide = Set.Add(new Guide(Hand.Child("glove", EffectArt.Hand), Set.Child("reminder", EffectArt.Hand).OnLayer(Layer.Particle)));
+        var reminder = Set.Child("reminder", EffectArt.Hand).OnLayer(Layer.Particle);
+        guide = Set.Add(new Guide(Hand.Child("glove", EffectArt.Hand), reminder));
 
         Settings = SettingsPanel.Add(stage);
         Set.Add(new HushOnLeaving(Settings));

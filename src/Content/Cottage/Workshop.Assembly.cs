@@ -18,7 +18,8 @@ public sealed partial class Workshop
         ];
         var (row, ghosts) = (Row("parts"), house.Child("ghosts", order: PartOrder).Hidden().With(new UiGroup { Alpha = 0.3f }));
         foreach (var part in parts) ghosts.Child("ghost", part.Picture, part.Place);
-        SceneObject[] slots = [.. parts.Select(part => house.Child("slot", part.Picture, part.Place, PartOrder).Hidden().PoppingIn())];
+        SceneObject[] slots = [.. parts.Select(part =>
+            house.Child("slot", part.Picture, part.Place, PartOrder).Hidden().PoppingIn())];
         SceneObject[] items = [.. parts.Select((part, i) =>
             row.Child($"0-{i}", part.Picture, (part.OnTray, 0)).Scaled(part.Scale).BelongingAt(slots[i]))];
         var fitter = row.Add(new DragGroupTool

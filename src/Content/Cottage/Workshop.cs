@@ -23,7 +23,10 @@ public sealed partial class Workshop
         front.Child("wood", BirdhouseArt.Front);
 
         var jobs = new JobBoard(room,
-            [WorkshopArt.Saw, WorkshopArt.Drill, BirdhouseArt.Roof, WorkshopArt.Screwdriver, WorkshopArt.Roller, BirdhouseArt.Trim[1]]);
+        [
+            WorkshopArt.Saw, WorkshopArt.Drill, BirdhouseArt.Roof,
+            WorkshopArt.Screwdriver, WorkshopArt.Roller, BirdhouseArt.Trim[1],
+        ]);
         var (setScrews, driveScrews) = Screws();
         room.Play(
             jobs.Pick(0), Saw(),
@@ -117,7 +120,8 @@ public sealed partial class Workshop
     {
         var splinters = front.Patches("splinters", BirdhouseArt.Splinters, [(-0.75, -1.2), (0.7, -0.75), (0.1, 1.15)]);
         var sander = room.Tool("sander", WorkshopArt.Sander);
-        sander.Child("disc", WorkshopArt.SanderDisc, order: Orders.Tool - 1).With(new Rotate { speed = 24 }).With(new DragRotateSlowDown());
+        sander.Child("disc", WorkshopArt.SanderDisc, order: Orders.Tool - 1)
+            .With(new Rotate { speed = 24 }).With(new DragRotateSlowDown());
         var tool = sander.PoppingIn().Add(new DragLimitControl
         {
             defaultStart = true,
@@ -169,9 +173,11 @@ public sealed partial class Workshop
     {
         var sill = set.Child("sill", at: (-0.75, 3.84));
         var bird = set.Child("bird", BirdhouseArt.Bird, sill.LocalPosition, ScrewOrder + 1).Scaled(0.8f);
-        var face = bird.Add(new Face(new Feature(bird.Sprite, BirdhouseArt.Bird, BirdhouseArt.BirdPleased, BirdhouseArt.BirdPleased)));
+        var face =
+            bird.Add(new Face(new Feature(bird.Sprite, BirdhouseArt.Bird, BirdhouseArt.BirdPleased, BirdhouseArt.BirdPleased)));
         stage.StepDone.Add(face.Please);
-        var wings = bird.Add(new ClipPlayer(new Clip("flap", 0.25f, loops: true).Flip(bird, BirdhouseArt.BirdFlying, BirdhouseArt.Bird)));
+        var wings = bird.Add(new ClipPlayer(new Clip("flap", 0.25f, loops: true)
+            .Flip(bird, BirdhouseArt.BirdFlying, BirdhouseArt.Bird)));
         var flight = bird.Add(new MyMoveControl
         {
             startPos = sill,

@@ -22,7 +22,8 @@ public readonly record struct StoredFlags(string Key, string Default)
     public static StoredFlags FinishedGrades => new("levelFin", "0000");
 
     /// <summary>A stored string of the wrong length reads as the default.</summary>
-    public string Read() => World.Current.Preferences.GetString(Key) is var stored && stored.Length == Default.Length ? stored : Default;
+    public string Read() =>
+        World.Current.Preferences.GetString(Key) is var stored && stored.Length == Default.Length ? stored : Default;
 
     public void Raise(int position) => World.Current.Preferences.Set(Key, CommonManager.UpdateLevels(Read(), position));
 }

@@ -37,7 +37,9 @@ public class ApplianceTests : KitTest
                 bar = Bar,
             };
         (made.btnsprs, made.fryP, made.mixerP, made.mixerItems) = (Pictures[1..3], Thing().Hidden(), Thing(0, 2), Row(5, y: 9));
-        item.Dragged(made.BeginDragRunObj, made.DragRunObj, made is StoveSetup stove ? stove.EndDrag : ((DragControl)made).EndDragCap);
+        item.Dragged(made.BeginDragRunObj, made.DragRunObj, made is StoveSetup stove
+            ? stove.EndDrag
+            : ((DragControl)made).EndDragCap);
         btn.With(new Button { OnClick = [mixes ? made.MixerControl : made.StoveControl] }).EnableDrag(false);
         return Start(Thing(), made);
     }

@@ -65,13 +65,16 @@ public class CleanToolTests : KitTest
         var (home, lifted, eye) = (tool.Parent!, Thing(), Start(Thing(), new EyeBlinkControl { sprs0 = Pictures }));
         Thing(parent: home);
         tool.Rotation = 10;
-        Cleaner([Thing()], cleaner => (cleaner.rotZ, cleaner.dragSpr, cleaner.dragParent, cleaner.isVibrate, cleaner.soundIndex, cleaner.eyes)
+        Cleaner([Thing()], cleaner =>
+            (cleaner.rotZ, cleaner.dragSpr, cleaner.dragParent, cleaner.isVibrate, cleaner.soundIndex, cleaner.eyes)
             = (30, Pictures[1], lifted, true, 7, [eye]));
         Assert.True(Hand.Active);
 
         Press(tool);
         MoveTo((0, 0));
-        Assert.Equal((30, Pictures[1], lifted, 7, true, false), (tool.Rotation, tool.GetSprite(), tool.Parent, ToolSound, eye.isEyeClose, Hand.Active));
+        Assert.Equal(
+            (30, Pictures[1], lifted, 7, true, false),
+            (tool.Rotation, tool.GetSprite(), tool.Parent, ToolSound, eye.isEyeClose, Hand.Active));
         Game.Release();
         Assert.Equal((10, Pictures[0], tool, null, false), (tool.Rotation, tool.GetSprite(), home[0], ToolSound, eye.isEyeClose));
         Assert.Equal([10000, 0], Vibrations);
@@ -124,8 +127,11 @@ public class CleanToolTests : KitTest
         var group = Thing(0, 5).With(new UiGroup());
         SceneObject[] pastes = [Thing(0, 0, parent: group).Scaled(0), Thing(2, 0, parent: group).Scaled(0)];
         var blood = Row(2, y: 9, Thing());
-        CleanTool cleaner = fullForm ? new CleanToolSetup { hand = Hand, bar = Bar } : new CleanToolControl { hand = Hand, bar = Bar };
-        (cleaner.cleanId, cleaner.defaultStart, cleaner.hitValue, cleaner.fadeValue, cleaner.OnComplete) = (1, true, 1, 0.33f, Done());
+        CleanTool cleaner = fullForm
+            ? new CleanToolSetup { hand = Hand, bar = Bar }
+            : new CleanToolControl { hand = Hand, bar = Bar };
+        (cleaner.cleanId, cleaner.defaultStart, cleaner.hitValue, cleaner.fadeValue, cleaner.OnComplete)
+            = (1, true, 1, 0.33f, Done());
         (cleaner.shamppastParent, cleaner.bloodParent, cleaner.loader) = (group, blood[0].Parent, Loader);
         (cleaner.animShamp, cleaner.runObj, cleaner.arrow) = (Thing().Hidden(), Copy, Thing().Hidden());
         tool.Dragged(cleaner.BeginDragShamp, cleaner.onDragShamp, cleaner.EndDragShamp);

@@ -2,7 +2,9 @@ using SparkleStreet.Content.Common;
 
 namespace SparkleStreet.Tests.Game.Kit;
 
-/// <summary>An empty scene with the cottage's camera and the shared sounds, for one kit component at a time. Places are world units.</summary>
+/// <summary>
+/// An empty scene with the cottage's camera and the shared sounds, for one kit component at a time. Places are world units.
+/// </summary>
 public abstract class KitTest
 {
     protected static readonly Picture[] Pictures = [.. Enumerable.Range(0, 6).Select(_ => Picture.Solid(Colour.White, 100, 100))];

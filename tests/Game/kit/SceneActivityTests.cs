@@ -55,8 +55,10 @@ public class SceneActivityTests : KitTest
     {
         var (prop, activity) = (Thing(1, 1), Start(Thing(), new SceneActivity { startPos = Thing(8, 1), moveTime = 0.5f }));
         List<(float, float)> seen = [];
-        Action<SceneObject>[] moves = [activity.MoveObjWithFun, activity.ShowObjWithFun, activity.MoveToObjWithFun, activity.HideObjWithFun];
-        activity.activities = [.. moves.Select(move => new SceneEvent { () => move(prop), () => seen.Add((prop.Position.X, prop.Scale.X)) })];
+        Action<SceneObject>[] moves =
+            [activity.MoveObjWithFun, activity.ShowObjWithFun, activity.MoveToObjWithFun, activity.HideObjWithFun];
+        activity.activities = [.. moves.Select(move =>
+            new SceneEvent { () => move(prop), () => seen.Add((prop.Position.X, prop.Scale.X)) })];
         activity.GotoActivity();
         Game.Wait(4);
         Assert.Equal([(8, 1), (1, 0), (1, 1), (8, 1)], seen);

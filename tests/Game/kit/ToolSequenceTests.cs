@@ -76,7 +76,8 @@ public class ToolSequenceTests : KitTest
     {
         SceneObject[] icons = Row(2, y: 10), dust = [Thing(alpha: 0.024f)];
         var manager = Manager("010", manager =>
-            (manager.isIconClean, manager.cleanIconBtn, manager.dust1, manager.sprayWater) = (true, icons, dust, [Thing(alpha: 0.9f)]));
+            (manager.isIconClean, manager.cleanIconBtn, manager.dust1, manager.sprayWater)
+                = (true, icons, dust, [Thing(alpha: 0.9f)]));
         foreach (var icon in icons) icon.Add(new Button { OnClick = [() => manager.EnableObj(icon.Number)] });
 
         foreach (var due in new[] { 0, 1, 0 })
@@ -99,7 +100,8 @@ public class ToolSequenceTests : KitTest
         SceneObject[] items = Row(3, y: -6), targets = [Thing(-5, 5), Thing(5, 5)], placed = Row(3, y: 12);
         var manager = Manager("3", manager =>
         {
-            (manager.DragObjects, manager.DragHit, manager.DragEndObjs, manager.dragItemsSeperator) = (items, targets, placed, ["1", "2"]);
+            (manager.DragObjects, manager.DragHit, manager.DragEndObjs, manager.dragItemsSeperator)
+                = (items, targets, placed, ["1", "2"]);
             (manager.isDragObjAtStart, manager.onCompleteDragItem) = (true, Done(1));
             items.Dragged(manager.beginDragItems, manager.onDragItems, manager.EndDragItems);
         });
@@ -126,7 +128,8 @@ public class ToolSequenceTests : KitTest
     public void Each_tool_of_the_control_has_its_own_dirt(int tool, string off, string on)
     {
         var sets = "minus minus1 minus2 plus shampoo".Split(' ').ToDictionary(name => name, _ => new[] { Thing(alpha: 0.5f) });
-        Control($"{tool}7", control => (control.dustMinus, control.dustMinus1, control.dustMinus2, control.dustPlus, control.shampMinus)
+        Control($"{tool}7", control =>
+            (control.dustMinus, control.dustMinus1, control.dustMinus2, control.dustPlus, control.shampMinus)
             = (sets["minus"], sets["minus1"], sets["minus2"], sets["plus"], sets["shampoo"]));
         Press(tools[tool]);
         Assert.Equal(7, ToolSound);
@@ -140,7 +143,8 @@ public class ToolSequenceTests : KitTest
     {
         var group = Thing(0, 5);
         var paste = Thing(0, 5, parent: group, alpha: 0.1f);
-        var control = Control("267", control => (control.shamppastParent, control.animShamp, control.runObj) = (group, Thing(), Copy));
+        var control = Control("267", control =>
+            (control.shamppastParent, control.animShamp, control.runObj) = (group, Thing(), Copy));
         group.Dragged(() => { }, control.onDragFinger, () => { });
 
         Carry(tools[2], (0, -2));
@@ -160,7 +164,8 @@ public class ToolSequenceTests : KitTest
     {
         var (panel, icons, fleas) = (Thing().Hidden(), Row(1, y: 10), Row(2, y: 0));
         var control = Control("0", control =>
-            (control.cleanId, control.dustMinus, control.isIconClean, control.cleanIconBtn, control.panel) = (5, fleas, true, icons, panel));
+            (control.cleanId, control.dustMinus, control.isIconClean, control.cleanIconBtn, control.panel)
+                = (5, fleas, true, icons, panel));
         icons[0].Add(new Button { OnClick = [() => control.EnableObj(0)] });
         Tap(icons[0]);
         Game.Wait(0.7f);

@@ -108,7 +108,9 @@ public class ToolStepTests : KitTest
             ("fades in", target.Sprite.RenderAlpha), ("grows", target.Scale.X),
             ("fades out", old[4].Sprite.RenderAlpha), ("shrinks", old[4].Scale.X), ("empties", old[4].GetFill()),
         ];
-        Assert.Equal(expected, string.Join(", ", shares.Where(share => share.Item2 is > 0.45f and < 0.55f).Select(share => share.Item1)));
+        Assert.Equal(
+            expected,
+            string.Join(", ", shares.Where(share => share.Item2 is > 0.45f and < 0.55f).Select(share => share.Item1)));
         Assert.Equal((1, 7, true, false), (old[5].GetFill(), ToolSound, spoon.Active, tool.Active));
 
         Game.Wait(1);

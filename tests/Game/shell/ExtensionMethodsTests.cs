@@ -13,7 +13,9 @@ public class ExtensionMethodsTests : KitTest
         MoveTo((0, 0));
         thing.getMousePosition();
         Assert.Equal((90, 5), (thing.Position.Z, thing.getDistance(other)));
-        Assert.Equal((true, false, false), (thing.CheckHit(other, 3.1f, 4.1f), thing.CheckHit(other, 3, 9), thing.CheckHit(other, 9, 4)));
+        Assert.Equal(
+            (true, false, false),
+            (thing.CheckHit(other, 3.1f, 4.1f), thing.CheckHit(other, 3, 9), thing.CheckHit(other, 9, 4)));
     }
 
     [Fact]
@@ -101,7 +103,9 @@ public class ExtensionMethodsTests : KitTest
     {
         var money = CommonManager.GenerateMoney(13, Thing().Hidden().With(new ObjManager()), Pictures, [1, 2, 5], Thing(), 50);
         Assert.Equal(["5", "5", "2", "1"], money.Select(coin => coin.Name));
-        Assert.Equal((1, Pictures[1], 50, true), (money[2].Get<ObjManager>().myGroup, money[2].GetSprite(), money[2].Sprite.Size.X, money[2].Active));
+        Assert.Equal(
+            (1, Pictures[1], 50, true),
+            (money[2].Get<ObjManager>().myGroup, money[2].GetSprite(), money[2].Sprite.Size.X, money[2].Active));
     }
 
     [Fact]

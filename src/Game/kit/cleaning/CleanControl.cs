@@ -1,6 +1,8 @@
 namespace SparkleStreet.Game.Kit;
 
-/// <summary>A sequence of cleaning tools whose reach and pace the scene sets, with a shampoo, a finger and a lens among them.</summary>
+/// <summary>
+/// A sequence of cleaning tools whose reach and pace the scene sets, with a shampoo, a finger and a lens among them.
+/// </summary>
 public sealed class CleanControl : ToolSequence
 {
     const float BottleReach = 7, FingerReach = 1, FingerStep = 0.01f, LensReach = 1.5f;

@@ -11,7 +11,9 @@ public abstract class KitComponent : Component
     /// <summary>The sounds of the scene's settings panel.</summary>
     protected static SettingsManager? settingMngr => SettingsManager.Instance;
 
-    /// <summary>Fires the entry that a counter points at, if any. The counter moves first, as a listener may come back for more.</summary>
+    /// <summary>
+    /// Fires the entry that a counter points at, if any. The counter moves first, as a listener may come back for more.
+    /// </summary>
     protected static void FireNext(SceneEvent[] events, ref int counter)
     {
         if (counter < events.Length) events[counter++].Fire();

@@ -1,6 +1,8 @@
 namespace SparkleStreet.Game.Kit;
 
-/// <summary>Frames laid over a painted face. An id from 0 to 4 chooses the frames and the place, so one serves several faces.</summary>
+/// <summary>
+/// Frames laid over a painted face. An id from 0 to 4 chooses the frames and the place, so one serves several faces.
+/// </summary>
 public abstract class FaceOverlay : KitComponent
 {
     /// <summary>There and back: frame 2 is the shut eye or the widest mouth.</summary>

@@ -51,7 +51,13 @@ public static partial class ExtensionMethods
         this SceneObject obj, SceneObject startPosObj, Ease easeType, float time, Action? onComplete = null)
     {
         obj.Show();
-        obj.Animate(new MoveTween(startPosObj.Position) { Backwards = true, Ease = easeType, Seconds = time, OnComplete = onComplete });
+        obj.Animate(new MoveTween(startPosObj.Position)
+        {
+            Backwards = true,
+            Ease = easeType,
+            Seconds = time,
+            OnComplete = onComplete,
+        });
     }
 
     public static void moveFromEffect(
@@ -97,7 +103,8 @@ public static partial class ExtensionMethods
         obj.Animate(new ScaleTween(Vec.All(endScale)) { Ease = Ease.Spring, Seconds = time, OnComplete = onComplete });
     }
 
-    public static void popUp(this SceneObject obj, float StartScale, float endScale, float time, Action<int> onComplete, int paramInt) =>
+    public static void popUp(
+        this SceneObject obj, float StartScale, float endScale, float time, Action<int> onComplete, int paramInt) =>
         obj.popUp(StartScale, endScale, time, () => onComplete(paramInt));
 
     /// <summary>Grows from nothing to the size it has now.</summary>
