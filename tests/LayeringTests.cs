@@ -5,7 +5,7 @@ namespace SparkleStreet.Tests;
 public class LayeringTests
 {
     [Theory]
-    [InlineData("SparkleStreet.Engine", "SkiaSharp Svg")]
+    [InlineData("SparkleStreet.Engine", "SkiaSharp ShimSkiaSharp Svg")]
     [InlineData("SparkleStreet.Game", "SparkleStreet.Engine")]
     [InlineData("SparkleStreet.Content", "SparkleStreet.Engine SparkleStreet.Game")]
     [InlineData("playtest", "SparkleStreet.Engine SparkleStreet.Game SparkleStreet.Content SkiaSharp")]
