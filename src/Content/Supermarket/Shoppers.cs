@@ -16,7 +16,9 @@ sealed class Shoppers
     public Shoppers(Stage stage, IEnumerable<Picture> goods)
     {
         var chosen = Cast.Girls.Chosen(stage.World);
-        Girls = [Shopper(stage, "girl1", chosen), Shopper(stage, "girl2", Cast.Girls.FriendOf(chosen)).Hidden()];
+        var friend = Cast.Girls.FriendOf(chosen);
+        stage.Add("pictureStock").Add(new PictureStock([chosen.Whole, friend.Dress, friend.BackHair]));
+        Girls = [Shopper(stage, "girl1", chosen), Shopper(stage, "girl2", friend).Hidden()];
 
         Trolley = stage.Add("trali", at: TrolleyStand + WayIn, order: TrolleyOrder).Boxed(3.4f, 2.6f, at: (0.1, 0.2));
         var basket = Hurrying(Trolley.Child("basket", AisleArt.TrolleyBack), TrolleyStand);
@@ -41,7 +43,7 @@ sealed class Shoppers
 
     static SceneObject Shopper(Stage stage, string name, Girl girl)
     {
-        var shopper = stage.Add(name, at: GirlStand + WayIn, order: GirlOrder).With(new PictureStock([girl.Whole]));
+        var shopper = stage.Add(name, at: GirlStand + WayIn, order: GirlOrder);
         var figure = new GirlFigure(Hurrying(shopper.Child("figure", at: (-0.42, 1.62)).Scaled(0.44f), GirlStand), girl);
         var reaching = GirlArt.RightArm.Placed(-Shoulder).Placed(Shoulder, degrees: 48);
         figure.Arms.Sprite.Picture = girl.Recolour(Picture.Stack(GirlArt.LeftArm, reaching));
