@@ -19,9 +19,9 @@ static class StudioCards
         Picture.Stack(Hand(HandArt.NailOvergrown).Placed((-0.2, -0.1), 0.24f), ManicureArt.Scissors.Placed((0.65, -0.4), 0.6f, 20));
 
     public static Picture TwoHands() => Picture.Stack(
-        Hand(HandArt.Nail[0]).Placed((-0.52, 0.15), 0.18f),
-        Hand(HandArt.Nail[0]).Placed((0.52, 0.15), 0.18f, mirrored: true),
-        ManicureArt.File.Placed((0, -0.65), 0.75f, -62));
+        Hand(HandArt.NailOvergrown).Placed((-0.5, 0), 0.19f, 8),
+        Hand(HandArt.NailPolished).Placed((0.5, 0), 0.19f, -8, mirrored: true),
+        ManicureArt.File.Placed((0, -0.72), 0.7f, -62));
 
     public static Picture NailArt() =>
         Picture.Stack(Hand(PolishArt.Coat[2]).Placed((-0.2, -0.1), 0.24f), PolishArt.Bottle.Placed((0.62, -0.45), 0.68f, -10));
