@@ -10,10 +10,16 @@ sealed class FaceSpa
     const int Bun = 6;
 
     static readonly Vec[] Lather =
-        [(-0.95, 0.95), (0, 1.15), (0.95, 0.95), (0, 0.3), (1.1, -0.7), (0, -0.55), (-1.1, -0.7), (-0.7, -1.3), (0, -1.65), (0.7, -1.3)];
+    [
+        (-0.95, 0.95), (0, 1.15), (0.95, 0.95), (0, 0.3),
+        (1.1, -0.7), (0, -0.55), (-1.1, -0.7), (-0.7, -1.3), (0, -1.65), (0.7, -1.3),
+    ];
 
     static readonly Vec[] Wet =
-        [(-0.8, 1.1), (0, 0.85), (0.8, 1.1), (1.3, -0.55), (0.65, -0.75), (0, -0.2), (-0.65, -0.75), (-1.3, -0.55), (-0.8, -1.3), (0.8, -1.3)];
+    [
+        (-0.8, 1.1), (0, 0.85), (0.8, 1.1), (0, -0.2),
+        (1.3, -0.55), (0.65, -0.75), (-0.65, -0.75), (-1.3, -0.55), (-0.8, -1.3), (0.8, -1.3),
+    ];
 
     public readonly SceneObject Root, Dirt, Bubbles, Drops, MaskPoints, Dish, Soap, Shower, Towel, MaskBrush;
 
@@ -28,7 +34,8 @@ sealed class FaceSpa
         for (var i = 0; i < 12; i++)
         {
             var (column, row) = (i % 3 - 1, i / 3);
-            MaskPoints.Point((column * (row == 3 ? 0.7 : 1), 1 - row * 0.78), new Mask { Radius = 0.74f, Enabled = false }, (0.4, 0.4));
+            Vec place = (column * (row == 3 ? 0.7 : 1), 1 - row * 0.78);
+            MaskPoints.Point(place, new Mask { Radius = 0.74f, Enabled = false }, (0.4, 0.4));
         }
         figure.AddOver(Dirt, "faceMask", WaxingArt.FaceMask).Masked(Masking.Inside, MaskPoints);
         Bubbles = figure.Root.Drops("SoapBubbleParent", StudioTags.SoapBubble, WaxingArt.Foam, Lather, 0.85f);
@@ -38,11 +45,13 @@ sealed class FaceSpa
         Soap = Dish.SpaTool("Soap", WaxingArt.Soap, ready: true);
         Shower = tools.SpaTool("shower", WaxingArt.Shower, (-0.06, -5.24));
         figure.Mood.ShutWhile = Shower.Child("water", WaxingArt.Water).Hidden();
-        Shower[0].Child("spray", at: (-0.7, 0.3)).Emitting(Effects.Water with { Direction = -125, Seconds = float.PositiveInfinity }, atOnce: true);
+        Shower[0].Child("spray", at: (-0.7, 0.3))
+            .Emitting(Effects.Water with { Direction = -125, Seconds = float.PositiveInfinity }, atOnce: true);
         Shower.LiveTip<Drag>("showerCollider", (-0.7, 0), 1.1f);
         Towel = tools.SpaTool("towel", WaxingArt.Towel, (2.1, -4.9));
         Towel.Child("open", WaxingArt.OpenTowel).Hidden();
-        MaskBrush = tools.Child("maskHolder", WaxingArt.Bowl, (-6, -5.02)).SpaTool("MaskTool", WaxingArt.MaskBrush, (0.25, 0.1), ready: true);
+        MaskBrush = tools.Child("maskHolder", WaxingArt.Bowl, (-6, -5.02))
+            .SpaTool("MaskTool", WaxingArt.MaskBrush, (0.25, 0.1), ready: true);
         MaskBrush.LiveTip<Drag>("maskToolCollider", (-0.35, 0.5), 0.8f);
     }
 

@@ -41,7 +41,8 @@ sealed class FingerCloseUp
             ("fingerring", [.. Rings.Select(RingIcon)], () => Level.ChangeRing()),
         ];
         Grids = [.. grids.Select(grid => bar.ButtonGrid(grid.Name, GridAway, grid.Icons, grid.Choose))];
-        Tabs = Panel.Tabs("tabs", Places.Tabs with { X = -2.95f }, 1.15f, [.. grids.Select(grid => (grid.Icons[0], (Action)OpenTab))]);
+        Tabs = Panel.Tabs("tabs", Places.Tabs with { X = -2.95f }, 1.15f,
+            [.. grids.Select(grid => (grid.Icons[0], (Action)OpenTab))]);
         Done = Panel.TickButton("done2", () => Level.DecoDone());
         stage.StepDone.Add(() => designDone = true);
         stage.Cue(() => Root.Active, () => openTab = null);

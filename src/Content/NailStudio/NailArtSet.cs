@@ -8,6 +8,9 @@ sealed record NailArtSet(Picture Table, bool RightHand, Ramp[] Polishes, Ramp[] 
     /// <summary>The five bands and the outline of a rainbow nail as it is drawn.</summary>
     static readonly Ramp Rainbow = new("#A883F0", "#5CC0F7", "#7ADB74", "#FFDC5E", "#FF6E7E", "#8A5CC0");
 
+    public static Ramp Navy { get; } = new("#7C9BFF", "#3F57D6", "#2A3A9E");
+    public static Ramp Lime { get; } = new("#E9FB8A", "#B4DC3C", "#7FA321");
+
     public static Ramp[] SkinTones { get; } =
     [
         Palette.Skin,
@@ -36,7 +39,7 @@ sealed record NailArtSet(Picture Table, bool RightHand, Ramp[] Polishes, Ramp[] 
     public static NailArtSet Second { get; } = new(
         StudioRoomArt.ArtTable.Swap(Palette.Lavender, Palette.Rose).Swap(Palette.Mint, Palette.Ice),
         RightHand: true,
-        [Palette.Coral, Palette.Teal, Palette.Plum, Palette.Rose, new("#7C9BFF", "#3F57D6", "#2A3A9E"), new("#E9FB8A", "#B4DC3C", "#7FA321")],
+        [Palette.Coral, Palette.Teal, Palette.Plum, Palette.Rose, Navy, Lime],
         [
             new("#D3C2F7", "#BFE4FB", "#C4F2C8", "#FFF3B0", "#FFBBD8", "#A08AD6"),
             new("#FFD23F", "#56345D", "#FFD23F", "#56345D", "#FFD23F", "#3A2040"),

@@ -2,7 +2,7 @@ using SparkleStreet.Content.Cast;
 
 namespace SparkleStreet.Content.NailStudio;
 
-/// <summary>Where a nail lies on <see cref="HandArt.Hand"/>: its cuticle, its angle and the scale of a nail's picture there.</summary>
+/// <summary>Where a nail lies on <see cref="HandArt.Hand"/>: its cuticle, its angle and its scale.</summary>
 sealed record NailBed(Vec Cuticle, float Angle, float Size)
 {
     /// <summary>From the little finger to the thumb.</summary>
@@ -19,7 +19,8 @@ sealed record NailBed(Vec Cuticle, float Angle, float Size)
     public Vec Centre => Cuticle + Vec.AtAngle(90 + Angle) * (1.4f * Size);
 
     /// <summary>One picture, in the hand's coordinates, with this nail on every finger.</summary>
-    public static Picture OnEachFinger(Picture nail) => Picture.Stack([.. All.Select(bed => nail.Placed(bed.Cuticle, bed.Size, bed.Angle))]);
+    public static Picture OnEachFinger(Picture nail) =>
+        Picture.Stack([.. All.Select(bed => nail.Placed(bed.Cuticle, bed.Size, bed.Angle))]);
 
     /// <summary>The same bed in the world, on a hand that may be scaled and mirrored.</summary>
     public NailBed On(SceneObject hand) => new(Cuticle.Through(hand.ToWorld), Angle * Math.Sign(hand.Scale.X), Size * hand.Scale.Y);

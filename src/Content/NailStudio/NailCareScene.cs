@@ -33,9 +33,11 @@ sealed class NailCareScene
     public static void OneHand(Stage stage) => new NailCareScene(stage, StudioRoomArt.CareTable, 0.9f, (-0.25, -0.65))
         .Build(next: level => level.GoTolevel5());
 
-    public static void TwoHands(Stage stage) =>
-        new NailCareScene(stage, StudioRoomArt.CareTable.Swap(Palette.Lavender, Palette.Wood).Swap(Palette.Mint, Palette.Lavender), 0.57f, (-1.92, -0.4), (1.92, -0.4))
-            .Build(next: level => level.LoadNextScene("Level4"));
+    public static void TwoHands(Stage stage)
+    {
+        var table = StudioRoomArt.CareTable.Swap(Palette.Lavender, Palette.Wood).Swap(Palette.Mint, Palette.Lavender);
+        new NailCareScene(stage, table, 0.57f, (-1.92, -0.4), (1.92, -0.4)).Build(next: level => level.LoadNextScene("Level4"));
+    }
 
     void Build(Action<Level1Manager> next)
     {
@@ -49,7 +51,8 @@ sealed class NailCareScene
         cutter.Child("chips", at: (0, 0.6)).Emitting(Effects.Twinkle with { Pictures = [EffectArt.Confetti], Gravity = 8 });
         var file = nailTools.SpaTool("nailfiler", ManicureArt.File, (4.1, -1.3))
             .With(new WorkingEnd(new Box(-0.15f, -0.1f, 0.35f, 0.8f)));
-        file.Child("dust", at: (0.1, 0.4)).Emitting(Effects.Dust with { Tints = [Colour.White], Size = (0.4f, 0.7f), Area = (0.5, 0.5) });
+        file.Child("dust", at: (0.1, 0.4))
+            .Emitting(Effects.Dust with { Tints = [Colour.White], Size = (0.4f, 0.7f), Area = (0.5, 0.5) });
 
         // The bottle has no pulse: switching one off as the drag begins would also stop the bottle tipping.
         var skinTools = tools.Child("FifththSet", at: (-10, -4));
@@ -80,7 +83,8 @@ sealed class NailCareScene
             OilDropParent = stage.Add("oil", order: 4).Drops(
                 "OilDropParent", StudioTags.OilDrop, ManicureArt.OilDrop,
                 hands.SelectMany(hand => OilSpots.Select(spot => spot.Through(hand.ToWorld))), Scale).Hidden(),
-            DummyCollider = stage.Add("DummyCollider", at: (0, -0.6)).Boxed(hands.Length * 4.6f * Scale, 3.4f * Scale, on: true).Hidden(),
+            DummyCollider = stage.Add("DummyCollider", at: (0, -0.6))
+                .Boxed(hands.Length * 4.6f * Scale, 3.4f * Scale, on: true).Hidden(),
         };
         level.StatusSlider.Owner.Position += (0.2, -1.5);
         stage.Direct(level, level.Home, () => next(level), level.Replay);
@@ -92,7 +96,8 @@ sealed class NailCareScene
         stage.ReadAhead();
     }
 
-    SceneObject Circle(SceneObject at) => at.Showing(ManicureArt.Circle, order: 5).Scaled(Scale / at.WorldScale.Y).Pulsed(on: true).Hidden();
+    SceneObject Circle(SceneObject at) =>
+        at.Showing(ManicureArt.Circle, order: 5).Scaled(Scale / at.WorldScale.Y).Pulsed(on: true).Hidden();
 
     /// <summary>A layer on the first hand, with the same on the second as its child.</summary>
     Sprite OnBothHands(string name, Picture picture, float alpha)
@@ -116,10 +121,12 @@ sealed class NailCareScene
         var nails = stage.Add("NailsParent", order: 1).Scaled(NailSize * Scale);
         foreach (var bed in beds)
         {
-            var nail = nails.Child("nail", HandArt.Nail[0], nails.ToLocal(bed.Cuticle)).Tagged($"{nails.Children.Count - 1}").Turned(bed.Angle);
+            var nail = nails.Child("nail", HandArt.Nail[0], nails.ToLocal(bed.Cuticle))
+                .Tagged($"{nails.Children.Count - 1}").Turned(bed.Angle);
             var size = bed.Size / nails.Scale.X;
             (nail.Scale, nail.Sprite.MaskedBy) = (new Vec(size, size + Overlength, 1), nail);
-            foreach (var snip in Snips) nail.Point(snip, new Mask { Picture = ManicureArt.Notch, Enabled = false }, (0.3, 1)).Hidden();
+            foreach (var snip in Snips)
+                nail.Point(snip, new Mask { Picture = ManicureArt.Notch, Enabled = false }, (0.3, 1)).Hidden();
 
             var clipping = stage.Add("clipping", HandArt.Clipping, bed.Cuticle, order: 2).Scaled(bed.Size).Turned(bed.Angle);
             stage.Cue(() => clipping.Active && nail.Name == "4", () => Drop(clipping));

@@ -17,7 +17,8 @@ static class StudioPieces
         /// <summary>The controllers play one rubbing sound for every tool; this makes it the held tool's own.</summary>
         public void Voice(SoundsManagerr bank, params (SceneObject Tool, Sound Sound)[] voices)
         {
-            foreach (var (tool, sound) in voices) stage.Cue(() => stage.World.Pointer.Held == tool, () => bank.rubSound!.Sound = sound);
+            foreach (var (tool, sound) in voices)
+                stage.Cue(() => stage.World.Pointer.Held == tool, () => bank.rubSound!.Sound = sound);
         }
 
         /// <summary>The sparkle under the pointer.</summary>
@@ -27,7 +28,8 @@ static class StudioPieces
 
         /// <summary>The tray and the parent of its tools; both rise into view when they are shown.</summary>
         public (Sprite Table, SceneObject Tools) RisingTray() =>
-            (Rising(stage.Add("FrontTable", PanelArt.Tray, Places.Tray, Orders.Tray)).Sprite, Rising(stage.Add("part2", order: Orders.Tool)));
+            (Rising(stage.Add("FrontTable", PanelArt.Tray, Places.Tray, Orders.Tray)).Sprite,
+                Rising(stage.Add("part2", order: Orders.Tool)));
 
         /// <summary>The one object that carries any grid item to its target.</summary>
         public SceneObject FloatingCopy(float reach)
@@ -106,7 +108,8 @@ static class StudioPieces
             var ring = thing.Child("ring", PanelArt.TabRing).Hidden();
             foreach (var (icon, open) in tabs)
             {
-                var tab = bar.Button($"{bar.Children.Count}", PanelArt.Tab, new Vec(bar.Children.Count * pitch / bar.Scale.X, 0), open);
+                var index = bar.Children.Count;
+                var tab = bar.Button($"{index}", PanelArt.Tab, new Vec(index * pitch / bar.Scale.X, 0), open);
                 tab.Child("picture", icon).Fitted(76);
                 tab.Get<Button>().OnClick.Add(() => ring.Encircle(tab, 1));
             }

@@ -2,13 +2,13 @@ using SparkleStreet.Game.Levels.NailsDressUp;
 
 namespace SparkleStreet.Content.NailStudio;
 
-/// <summary>A hippo has her teeth painted and decorated. Six categories are dragged on; the last two are colours for the brush.</summary>
+/// <summary>A hippo has her teeth painted and decorated. Six tabs hold things to drag, and two colours to brush on.</summary>
 static class TeethStudioScene
 {
     static readonly Ramp[] Colours =
     [
-        Palette.Berry, Palette.Cherry, Palette.Coral, Palette.Sun, new("#E9FB8A", "#B4DC3C", "#7FA321"), Palette.Leaf,
-        Palette.Teal, Palette.Sky, new("#7C9BFF", "#3F57D6", "#2A3A9E"), Palette.Lilac, Palette.Plum, Palette.Enamel,
+        Palette.Berry, Palette.Cherry, Palette.Coral, Palette.Sun, NailArtSet.Lime, Palette.Leaf,
+        Palette.Teal, Palette.Sky, NailArtSet.Navy, Palette.Lilac, Palette.Plum, Palette.Enamel,
     ];
 
     static readonly Ramp[] Accents = [Palette.Berry, Palette.Cherry, Palette.Coral, Palette.Teal, Palette.Sky, Palette.Lilac];

@@ -2,7 +2,7 @@ using SparkleStreet.Game.Levels.NailsDressUp;
 
 namespace SparkleStreet.Content.NailStudio;
 
-/// <summary>Leads the player through the teeth studio: one thing from the open tab, then a tab not yet tried, then the tick.</summary>
+/// <summary>Leads through the teeth studio: one thing from the open tab, then a tab not yet tried, then the tick.</summary>
 sealed class TeethTour
 {
     readonly Level2Manager level;

@@ -14,7 +14,7 @@ sealed class WorkingEnd(Box end) : Component, IPointerListener
     protected override void Created() => whole = Trigger.Area;
 }
 
-/// <summary>For a target on the way to others: it shrinks to a point while the pointer is moving, so things can be carried over it.</summary>
+/// <summary>For a target on the way to others: it shrinks while the pointer moves, so things can be carried over it.</summary>
 sealed class StepAside : Component
 {
     const float Jitter = 10, RestSeconds = 0.1f;

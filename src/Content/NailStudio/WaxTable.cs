@@ -39,7 +39,8 @@ sealed class WaxTable
         RubText.Child("text").Add(new Label { Text = "Rub!", Size = (150, 56), FontSize = 42 });
 
         ToolSet = tools.Child("ThirdToolSet", at: (-10, -5.07));
-        Spatula = ToolSet.Child("pot", WaxingArt.WaxPot, (-0.5, -0.15)).SpaTool("waxTool", WaxingArt.Spatula, (0.3, 0.3), ready: true);
+        Spatula = ToolSet.Child("pot", WaxingArt.WaxPot, (-0.5, -0.15))
+            .SpaTool("waxTool", WaxingArt.Spatula, (0.3, 0.3), ready: true);
         Spatula.LiveTip<Drag>("waxToolCollider", (-0.3, 0.5), 0.6f);
 
         // A used strip tool returns to local (7, -1.5), which this slot makes the top of the pile.

@@ -13,7 +13,8 @@ static class WaxingScene
         var face = new FaceSpa(stage, tools, girl);
         var arm = new WaxTable(stage, tools, girl);
         var bank = stage.SoundBank();
-        stage.Voice(bank, (face.Soap, Sounds.Bubbles), (face.Towel, Sounds.Rub), (face.MaskBrush, Sounds.Brush), (arm.StripTool, Sounds.Rub));
+        stage.Voice(bank,
+            (face.Soap, Sounds.Bubbles), (face.Towel, Sounds.Rub), (face.MaskBrush, Sounds.Brush), (arm.StripTool, Sounds.Rub));
         stage.Cue(() => face.Shower[0].Active && !bank.ShowerSound!.IsPlaying, bank.ShowerSound!.Play);
         stage.Cue(() => arm.Strips[0].Tag == StudioTags.StripToPull, () => bank.TouchSound!.Sound = Sounds.Rip);
 
@@ -48,7 +49,7 @@ static class WaxingScene
         stage.Guide(() => face.Next() ?? arm.Next());
         stage.Cue(() => arm.WaxPoints.Active, () =>
         {
-            face.Root.Animate(new MoveTween(-arm.Root.Position) { Seconds = 0.8f, Ease = Ease.InOutSine, OnComplete = face.Root.Hide });
+            face.Root.MoveTo(-arm.Root.Position, 0.8f, Ease.InOutSine);
             arm.Root.MoveTo(Vec.Zero, 0.8f, Ease.InOutSine);
         });
         stage.ReadAhead(WaxingArt.PulledStrip);

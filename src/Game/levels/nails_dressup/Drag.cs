@@ -9,6 +9,7 @@ public sealed class Drag : StudioDrag
     float x, y;
 
     static Level1Manager? Level => Level1Manager.instance;
+    static SoundSource? Water => Bank?.ShowerSound;
 
     protected override Particles? Shine => Level?.magicShine;
     protected override float GlideStep => Owner.Name == FrontHand ? 0 : base.GlideStep;
@@ -16,8 +17,8 @@ public sealed class Drag : StudioDrag
     protected override Grip? Grip => Level is not { } level ? null : Owner.Name switch
     {
         FrontHand => new() { OnPress = level.OfferDone },
-        "shower" => new() { Shows = [Owner[0]], OnPress = () => Bank?.ShowerSound?.Play(), OnRelease = () => Bank?.ShowerSound?.Stop() },
-        "towel" => new() { Shows = [Owner[0]], OnPress = () => Owner.Sprite.Enabled = false, OnRelease = () => Owner.Sprite.Enabled = true },
+        "shower" => new() { Shows = [Owner[0]], OnPress = () => Water?.Play(), OnRelease = () => Water?.Stop() },
+        "towel" => new() { Shows = [Owner[0]], OnPress = () => Draw(false), OnRelease = () => Draw(true) },
         "stripTool" => new() { OnPress = level.ShowNextStrip, OnRelease = level.HideUnlaidStrip },
         "DamageNailTool" => new() { Shows = [level.DamagedNailShadow] },
         "OilBottle" => new() { OnPress = () => Tip(-45), OnRelease = () => Tip(0) },
@@ -76,6 +77,8 @@ public sealed class Drag : StudioDrag
         grip.Shows.HideAll();
         grip.OnRelease?.Invoke();
     }
+
+    void Draw(bool drawn) => Owner.Sprite.Enabled = drawn;
 
     void Tip(float degrees) => Owner.Animate(new RotateTween(new Vec(0, 0, degrees)) { Seconds = 0.5f });
 

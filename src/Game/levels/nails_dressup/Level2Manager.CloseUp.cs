@@ -101,5 +101,6 @@ public sealed partial class Level2Manager
         done2.Hide();
     }
 
-    void Zoom(float from, float to) => Owner.Animate(new ValueTween(from, to, tweenOnUpdateCallBack1) { Seconds = 1, Ease = Ease.Linear });
+    void Zoom(float from, float to) =>
+        Owner.Animate(new ValueTween(from, to, tweenOnUpdateCallBack1) { Seconds = 1, Ease = Ease.Linear });
 }

@@ -56,7 +56,8 @@ public sealed partial class Level2Manager
         ResetTeeth(touchable: false);
         handIndi.HideAll();
         foreach (var targets in TeethTargets) Close(targets);
-        foreach (var grid in decGrids) grid.MoveToLocal(UpperGridPos.LocalPosition + (0, grid == decGrids[current] ? 180 : -400), Slide);
+        foreach (var grid in decGrids)
+            grid.MoveToLocal(UpperGridPos.LocalPosition + (0, grid == decGrids[current] ? 180 : -400), Slide);
     }
 
     public void colorBtnPress() => ChooseColour(
@@ -92,7 +93,8 @@ public sealed partial class Level2Manager
     }
 
     /// <summary>The targets for the items under a parent of this name, if they are items of the teeth studio.</summary>
-    internal SceneObject[]? TeethTargetsOf(string itemParent) => TeethTargets.ElementAtOrDefault(Array.IndexOf(TeethItemParents, itemParent));
+    internal SceneObject[]? TeethTargetsOf(string itemParent) =>
+        TeethTargets.ElementAtOrDefault(Array.IndexOf(TeethItemParents, itemParent));
 
     static Picture[] ListOrFirst(Picture[][] lists, int index) => lists.ElementAtOrDefault(index) ?? lists[0];
 

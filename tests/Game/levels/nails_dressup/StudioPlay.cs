@@ -35,5 +35,6 @@ static class StudioPlay
         }
     }
 
-    static Vec Offset(SceneObject tip, SceneObject tool) => tip.World.Camera.ToPixel(tip.Position) - tip.World.Camera.ToPixel(tool.Position);
+    static Vec Offset(SceneObject tip, SceneObject tool) =>
+        tip.World.Camera.ToPixel(tip.Position) - tip.World.Camera.ToPixel(tool.Position);
 }
