@@ -89,9 +89,8 @@ static class HairStylingScene
         stage.Direct(level, home: level.GoToSelection, next: level.GoToNextLevel, level.Replay);
         stage.ModelButtons(girls, level.girlSelected);
         stage.Corners.Button("againBtn", ButtonArt.Replay, (2.88, 3.55), level.Replay);
-        var done = stage.NextButton(level.GoToPhotoShoot);
+        stage.NextButton(level.GoToPhotoShoot, () => NextToPress(level, tabs));
         stage.Stock([.. HairArt.Rear, EffectArt.Puff]);
-        stage.Prompt(() => NextToPress(level, tabs) ?? done);
     }
 
     /// <summary>A style, its tool, a colour, its tool, and then an accessory.</summary>

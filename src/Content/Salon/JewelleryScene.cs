@@ -10,8 +10,8 @@ static class JewelleryScene
 
     public static void Build(Stage stage)
     {
-        stage.Backdrop(SalonRoomArt.Jeweller);
-        var figure = stage.Model(stage.Add("girl"), Girls.Chosen(stage.World), eyesAt: (-0.3, 1.3), 1.04f);
+        stage.Backdrop(SalonRoomArt.Jeweller).Mirrored();
+        var figure = stage.Model(stage.Add("girl"), Girls.Chosen(stage.World), eyesAt: (0.25, 1.3), 1.04f);
         var tabs = new TabGrids(stage, tabRingScale: 0.12f, Categories(() => levelJew.Instance!.ApplyDeco()));
 
         var level = new levelJew(stage.Shell(), tabs.Parts)
@@ -46,6 +46,7 @@ static class JewelleryScene
         figure.BackHair.Sprite.Picture = girl.Recolour(HairArt.Back[Bun]);
         figure.FrontHair.Sprite.Picture = girl.Recolour(HairArt.Front[Bun]);
         figure.Arms.Sprite.Picture = girl.Recolour(Picture.Stack(GirlArt.LeftArm, GirlArt.WavingArm));
+        figure.Arms.Mirrored();
         figure.Dress.Sprite.Picture = JewelArt.Gown;
         figure.Ornament.Hide();
 
@@ -56,7 +57,7 @@ static class JewelleryScene
             figure.AddOver(figure.Dress, "necklace", null),
             earrings,
             figure.Add("tiara", null),
-            figure.Add("bracelet", null, (2.6, -2.88)).Turned(-23),
+            figure.Add("bracelet", null, (-2.6, -2.88)).Turned(23),
             figure.Add("brooch", null, (0.56, -3.8)),
             figure.Add("glasses", null),
         ];

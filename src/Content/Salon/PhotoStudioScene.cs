@@ -64,7 +64,6 @@ static class PhotoStudioScene
         };
         stage.Direct(level, home: level.GoToSelection, next: level.back);
         hud.Button("shoppingBtn", PanelArt.Tab, (-2.88, 3.5), level.goToShopping).Child("picture", StudioArt.ShoppingBag).Fitted(70);
-        var done = hud.Button("doneBtn", ButtonArt.Next, (2.95, -1.6), level.back);
 
         var photographed = false;
         camera.Get<Button>().OnClick.Add(() =>
@@ -74,7 +73,9 @@ static class PhotoStudioScene
             stage.StepDone.Fire();
         });
         stage.Stock(EffectArt.Bubble, EffectArt.Leaflet);
-        stage.Prompt(() => !camera[1].Active ? close : photographed ? done : level.current == 0 ? grid[0][0][2] : camera);
+        stage.NextButton(level.back, Untried, at: (2.95, -1.6));
+
+        SceneObject? Untried() => !camera[1].Active ? close : photographed ? null : level.current == 0 ? grid[0][0][2] : camera;
     }
 
     /// <summary>Frames the girl behind the flash. The machines rest until the controller's close button puts the frame away.</summary>

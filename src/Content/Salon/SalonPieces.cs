@@ -37,7 +37,21 @@ static class SalonPieces
             }
         }
 
-        public SceneObject NextButton(Action onClick) => stage.Hud.Button("doneBtn", ButtonArt.Next, (2.92, -2.68), onClick);
+        /// <summary>
+        /// The way on, and a hand over whatever is still <paramref name="untried"/>. When nothing is, the hand leaves the child
+        /// to play and the button pulses instead.
+        /// </summary>
+        public SceneObject NextButton(Action onClick, Func<SceneObject?> untried, Vec? at = null)
+        {
+            var button = stage.Hud.Button("doneBtn", ButtonArt.Next, at ?? (2.92, -2.68), onClick).Pulsed();
+            stage.Prompt(() =>
+            {
+                var next = untried();
+                button.Pulsing |= next is null;
+                return next;
+            });
+            return button;
+        }
 
         /// <summary>Reads ahead what every salon scene shows later, along with the scene's own items.</summary>
         public void Stock(params IEnumerable<Picture> items) => stage.ReadAhead(

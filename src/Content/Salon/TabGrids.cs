@@ -51,13 +51,12 @@ sealed class TabGrids
         Level = level;
         stage.Direct(level, home, next);
         stage.Corners.Button("captureBtn", ButtonArt.Camera, (2.88, 3.55), level.CaptureScreenShot);
-        var done = stage.NextButton(next);
+        var done = stage.NextButton(next, () => armedTool?.Invoke() ?? NextUntried());
         level.HideItems = [stage.Corners, Root, done];
 
         // Confetti at every tap would hide what has just been put on.
         level.explosion = level.explosion[..3];
         stage.Stock(level.Banks.SelectMany(bank => bank));
-        stage.Prompt(() => armedTool?.Invoke() ?? NextUntried() ?? done);
     }
 
     SceneObject? NextUntried()
