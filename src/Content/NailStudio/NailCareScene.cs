@@ -129,7 +129,7 @@ sealed class NailCareScene
                 nail.Point(snip, new Mask { Picture = ManicureArt.Notch, Enabled = false }, (0.3, 1)).Hidden();
 
             var clipping = stage.Add("clipping", HandArt.Clipping, bed.Cuticle, order: 2).Scaled(bed.Size).Turned(bed.Angle);
-            stage.Cue(() => clipping.Active && nail.Name == "4", () => Drop(clipping));
+            stage.Cue(() => nail[0].Masks && nail[1].Masks && nail[2].Masks && nail[3].Masks, () => Drop(clipping));
         }
         return nails;
     }

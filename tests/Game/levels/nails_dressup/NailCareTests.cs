@@ -22,9 +22,11 @@ public class NailCareTests
 
         game.PlayUntilArmed("nailfiler");
         Assert.All(nails.SelectMany(nail => nail.Children), snip => Assert.True(snip.Masks));
+        game.Wait(0.7f);
+        Assert.False(game.Sees("clipping"));
         game.PlayUntilArmed("OilBottle");
         Assert.All(nails, (nail, i) => Assert.Equal(lengths[i] - 0.25f, nail.Scale.Y, 0.0001f));
-        Assert.False(game.Sees("clipping|CutterCircle"));
+        Assert.False(game.Sees("CutterCircle"));
     }
 
     [Fact]
