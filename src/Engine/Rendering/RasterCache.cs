@@ -24,6 +24,10 @@ internal sealed class Raster(Picture picture, float scale)
 internal sealed class RasterCache : IDisposable
 {
     const float MostMagnified = 1.15f, MostReduced = 0.48f;
+
+    /// <summary>In square units of the view: a larger raster takes too long to paint for a size that is only passed through.</summary>
+    const float MostAreaInPassing = 60;
+
     const int MostSizes = 6, FramesKept = 240;
 
     readonly Dictionary<Picture, List<Raster>> rasters = [];
@@ -57,7 +61,8 @@ internal sealed class RasterCache : IDisposable
         else if (scale / nearest.Scale is > MostMagnified or < MostReduced)
         {
             var step = viewScale * float.Exp2(MathF.Ceiling(float.Log2(scale / viewScale / MostMagnified)));
-            var hurried = !resting && step > viewScale && picture.Bounds.Width * picture.Bounds.Height > 25;
+            var area = picture.Bounds.Width * picture.Bounds.Height * MathF.Pow(step / viewScale, 2);
+            var hurried = !resting && step > viewScale && area > MostAreaInPassing;
             if (!hurried) nearest = Add(sizes, picture, resting ? scale : step);
         }
         else if (resting && !nearest.IsExactly(scale) && !refinedThisFrame && sizes.Count < MostSizes)
