@@ -58,11 +58,16 @@ public static class SceneCatalogue
         // Pet boutique
 
         // Cottage: its menus and the story
+        new("HomeTitle", Cottage.CottageMenus.Title),
+        new("Home", Cottage.CottageMenus.Grades),
+        new("Shop", Cottage.CottageMenus.Shop),
+        new("L1", Cottage.StoryScene.Build, () => Menus.StreetArt.Cottage),
 
         // Cottage: the rooms
         new("Bedroom", Cottage.Bedroom.Build, () => Cottage.BedroomArt.Card),
         new("PetBath", Cottage.PetBath.Build, () => Cottage.PetBathArt.Card),
         new("Workshop", Cottage.Workshop.Build, () => Cottage.WorkshopArt.Card),
+        new("Kitchen", Cottage.Kitchen.Build, () => Cottage.PancakeArt.Card),
     ];
 
     public static SceneEntry? Find(string name) => All.FirstOrDefault(scene => scene.Name == name);

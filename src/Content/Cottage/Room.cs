@@ -40,9 +40,7 @@ public sealed class Room
     public Room(Stage stage, int grade, Picture backdrop)
     {
         this.stage = stage;
-        stage.World.Camera.HalfHeight = HalfHeight;
-        Set = stage.Add("room").Scaled(Zoom);
-        Set.Child("backdrop", backdrop, order: Orders.Backdrop);
+        Set = AddSet(stage, backdrop);
         tray = Set.Child("tray", PanelArt.Tray, TrayPlace(shown: false), Orders.Tray);
         OffStage = Set.Child("offStage", at: (5.5, Places.Tray.Y));
         Lifted = Set.Child("lifted", order: Orders.Tool + 1);
@@ -98,6 +96,15 @@ public sealed class Room
     public Particles Reward { get; }
     public SettingsManager Settings { get; }
     public SceneActivity Activity { get; }
+
+    /// <summary>Widens the view, and adds a root like <see cref="Set"/> whose first child is the backdrop.</summary>
+    public static SceneObject AddSet(Stage stage, Picture backdrop)
+    {
+        stage.World.Camera.HalfHeight = HalfHeight;
+        var set = stage.Add("room").Scaled(Zoom);
+        set.Child("backdrop", backdrop, order: Orders.Backdrop);
+        return set;
+    }
 
     /// <summary>A kit reach, in world units, of so many pixels.</summary>
     public static float Reach(float pixels) => pixels / View.PixelsPerUnit * Zoom;
