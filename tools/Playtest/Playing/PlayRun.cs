@@ -37,7 +37,7 @@ public sealed record PlayRun(string Scene)
             if (ChaosSeconds > 0) playthrough.MixInChaos(ChaosSeconds, Seed, movesExpected);
             playthrough.Play();
             next = player.Scene;
-            if (Walkthrough.For(Scene)!.Scenes[Scene] is var expected && next != expected)
+            if (Walkthrough.For(Scene)!.Destination(Scene, player.Preferences) is var expected && next != expected)
                 failure = $"\"{Scene}\" led to \"{next}\" instead of \"{expected}\".";
         }
         catch (PlaytestException stuck)

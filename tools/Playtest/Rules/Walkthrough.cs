@@ -32,6 +32,12 @@ public abstract class Walkthrough
     /// <summary>Stores what the menus would have stored on the way, for a run that starts in the scene itself.</summary>
     public virtual void Prepare(string scene, Preferences preferences) { }
 
+    /// <summary>Where the scene must lead, for one whose way depends on what is stored.</summary>
+    public virtual string Destination(string scene, Preferences preferences) => Scenes[scene];
+
+    /// <summary>The scenes that may be reached only by finishing this one.</summary>
+    public virtual IEnumerable<string> Opens(string scene) => [Scenes[scene]];
+
     internal List<Rule> RulesFor(Player player)
     {
         Player = player;

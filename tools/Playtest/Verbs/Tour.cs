@@ -10,6 +10,9 @@ public sealed class Tour(int seed)
     const int MostVisitsWithoutNews = 600, MostTapsInAMenu = 200;
     const float SettleSeconds = 1.5f, LeavingSeconds = 6;
 
+    /// <summary>Erasing the progress would lock doors that the tour has yet to take.</summary>
+    static readonly Query Harmless = new("anything harmless", thing => thing.Name != "eraseAllBtn");
+
     readonly Player player = new(SparkleGame.Create(new Host { Seed = seed }));
     readonly Dictionary<string, int> visits = [];
     readonly Dictionary<(string Scene, string Path), int> taps = [];
@@ -55,7 +58,8 @@ public sealed class Tour(int seed)
         {
             if (traps.Contains(scene)) throw new PlaytestException($"\"{scene}\" is a dead end.");
             if (Walkthrough.For(scene) is not { } walkthrough) Explore(scene, loads);
-            else if (visit % 2 == 1 && (visit == 1 || !IsDone(walkthrough.Scenes[scene]) || !IsGame(scene))) new Playthrough(player).Play();
+            else if (visit % 2 == 1 && (visit == 1 || !walkthrough.Opens(scene).All(IsDone) || !IsGame(scene)))
+                new Playthrough(player).Play();
             else if (IsGame(scene)) GoHome(walkthrough, loads);
             else Explore(scene, loads);
             doors.Add((scene, player.Scene));
@@ -73,7 +77,7 @@ public sealed class Tour(int seed)
         {
             if (tries == MostTapsInAMenu) throw new PlaytestException($"No tap leads out of \"{scene}\".");
             if (player.CloseAd()) continue;
-            if (player.Usable("*").MinBy(thing => taps.GetValueOrDefault((scene, thing.Path))) is not { } least) continue;
+            if (player.Usable(Harmless).MinBy(thing => taps.GetValueOrDefault((scene, thing.Path))) is not { } least) continue;
             taps[(scene, least.Path)] = taps.GetValueOrDefault((scene, least.Path)) + 1;
             player.Tap(least);
         }

@@ -5,7 +5,7 @@ namespace SparkleStreet.Playtest.Walkthroughs;
 /// <summary>Does whatever the hint hand would show, so a room that it finishes can be finished by following the hints.</summary>
 sealed class CottageRooms : Walkthrough
 {
-    static readonly string[] ByGrade = ["Bedroom", "PetBath", "Workshop"];
+    public static readonly string[] ByGrade = [.. Grade.All.Select(grade => grade.Room)];
 
     public override Dictionary<string, string> Scenes => ByGrade.ToDictionary(room => room, _ => "HomeTitle");
 
@@ -26,6 +26,8 @@ sealed class CottageRooms : Walkthrough
     Cue? Cue => Guide.Cue;
 
     public override void Prepare(string scene, Preferences preferences) => preferences.Set("Grade", Array.IndexOf(ByGrade, scene));
+
+    public override IEnumerable<string> Opens(string scene) => ByGrade.SkipWhile(room => room != scene).Skip(1);
 
     /// <summary>The kit keeps most of its targets hidden until they are hit, so this aims at a place, not at a live thing.</summary>
     static Rule Carry(Query things, Func<SceneObject> to) => new("carry", things, (player, thing) =>
