@@ -73,13 +73,14 @@ static class DressRepairScene
 
         var hand = level.handIndi;
         hand.Add(new ClipPlayer(
-            hand.Visiting("handIndiDress", DressStand.StuckAt), hand.Visiting("handIndiChalk", PatchHoop.SeamInView)));
+            hand.Seeking("handIndiDress", dress.Stuck), hand.Visiting("handIndiChalk", PatchHoop.SeamInView)));
         stage.Prompt(() => NextToPress(level));
         stage.PointOut(() => level.cloth.Touchable && !level.spraySound.IsPlaying && !level.ironSound.IsPlaying ? level.cloth : null);
+        stage.Demonstrate(when: () => !tick.Active);
     }
 
     /// <summary>A tear that is still to be mended or, while the patch has no colour, a bottle.</summary>
     static SceneObject? NextToPress(level4 level) =>
         Array.Find(level.circles, marker => marker.Active && marker.Touchable)
-        ?? (level.sprayBottles[2] is { Touchable: true } bottle && !level.tickBtn.Active ? bottle : null);
+        ?? (level.sprayBottles[0] is { Touchable: true } bottle && !level.tickBtn.Active ? bottle : null);
 }

@@ -5,12 +5,12 @@ namespace SparkleStreet.Content.RepairShop;
 /// <summary>The muddy, creased and torn gown on its stand.</summary>
 sealed class DressStand
 {
-    public static readonly Vec[] StuckAt = [(-0.5, 2.2), (1.25, 0.45), (-1.7, -0.3)];
+    static readonly Vec[] StuckAt = [(-0.5, 2.2), (1.25, 0.45), (-1.7, -0.3)];
 
     static readonly Vec[] TearsAt = [(-1.45, -1.45), (0, -2.15), (1.3, -1.05)];
 
     public readonly SceneObject Root, Wrinkles, Mud, Foam, Drops, Basket;
-    public readonly SceneObject[] Tears, Patches, Markers, PickRings;
+    public readonly SceneObject[] Tears, Patches, Markers, Stuck, PickRings;
     public readonly Decoration[] Decorations;
 
     public DressStand(Stage stage)
@@ -28,7 +28,8 @@ sealed class DressStand
         Mud = Root.Child("dustDress", DressArt.Mud).Boxed(3.8f, 5.4f, at: (0, 0.3));
         Foam = Root.Child("foamDress", DressArt.Foam).Transparent();
         Drops = Root.Child("waterDrops", DressArt.Drops).Transparent();
-        PickRings = [.. Root.StuckThings(DressArt.Stuck, StuckAt).Select(thing => thing.Child("pickCircle", DressArt.Ring).Hidden())];
+        Stuck = Root.StuckThings(DressArt.Stuck, StuckAt);
+        PickRings = [.. Stuck.Select(thing => thing.Child("pickCircle", DressArt.Ring).Hidden())];
         Basket = Root.PliersBasket("basket1");
 
         var markers = Root.Child("circles");

@@ -136,15 +136,15 @@ static class RepairShopScene
             spiderParticle = stage.Effect("spiderParticle", Effects.Dust with { Tints = [Colour.White with { A = 0.8f }] }),
         };
         stage.Direct(level, home: level.GoToSelection, level.next, level.replay);
-        AddHints(stage, level, desk);
+        AddHints(stage, level, desk, shoes);
         return level;
     }
 
-    static void AddHints(Stage stage, level1 level, DecorationDesk desk)
+    static void AddHints(Stage stage, level1 level, DecorationDesk desk, ShoeBench shoes)
     {
         var hand = level.handIndi;
         hand.Add(new ClipPlayer(
-            hand.Visiting("handIndiShoes", ShoeBench.StuckAt),
+            hand.Seeking("handIndiShoes", [.. shoes.Stuck, shoes.Mud]),
             hand.Visiting("handIndiCrown", CrownBench.CrackAt + (0, 0.5), CrownBench.CrackAt - (0, 0.3)),
             hand.Visiting("handIndiBag", BagBench.Middle - (1.3, 0), BagBench.Middle + (1.3, 0))));
 
@@ -154,5 +154,6 @@ static class RepairShopScene
 
         SceneObject[] outlines = [.. level.itemsShadow, level.nailShadow3];
         stage.PointOut(() => Array.Find(outlines, outline => outline.Touchable));
+        stage.Demonstrate();
     }
 }

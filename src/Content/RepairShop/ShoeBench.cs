@@ -5,11 +5,12 @@ namespace SparkleStreet.Content.RepairShop;
 /// <summary>The muddy shoes with their layers, and the tray of tools that mends them.</summary>
 sealed class ShoeBench
 {
-    public static readonly Vec[] StuckAt = [(-1.9, -0.1), (1.5, 0.6), (0.6, -1.7)];
+    static readonly Vec[] StuckAt = [(-1.9, -0.1), (1.5, 0.6), (0.6, -1.7)];
 
     static readonly Vec Middle = (-0.1, -0.8), TearAt = (-1.1, -1.88);
 
     public readonly SceneObject Root, Shoes, Mud, Foam, Drops, Shine, LacesOn, Tear, StitchPoints, Basket, Needle, Laces, Polish;
+    public readonly SceneObject[] Stuck;
     public readonly WashTray<level1DragTool, level1Collider> Wash;
     public readonly Decoration[] Decorations;
 
@@ -31,7 +32,7 @@ sealed class ShoeBench
         Mud = Root.Child("dustShoes", ShoeArt.Mud, Middle).Boxed(4.6f, 3.6f);
         Foam = Root.Child("foamShoes", ShoeArt.Foam, Middle).Transparent();
         Drops = Root.Child("waterDrops", ShoeArt.Drops, Middle).Transparent();
-        Root.StuckThings(ShoeArt.Stuck, StuckAt);
+        Stuck = Root.StuckThings(ShoeArt.Stuck, StuckAt);
         Basket = Root.PliersBasket("basket1");
 
         Wash = new(stage, "gridShoes");

@@ -5,6 +5,9 @@ public abstract class ContactDispatcher : Component, IContactListener
 {
     Pair[]? onContact, whileTouching;
 
+    /// <summary>The game time at which a row last ran.</summary>
+    public double LastWorked { get; private set; }
+
     /// <summary>Tested when a contact begins. Read once, at the first contact.</summary>
     protected virtual Pair[] OnContact => [];
 
@@ -18,15 +21,26 @@ public abstract class ContactDispatcher : Component, IContactListener
 
     public void ContactHeld(SceneObject other) => Dispatch(whileTouching ??= WhileTouching, other);
 
+    /// <summary>Whether the tables have a row for touching this object.</summary>
+    public bool WorksOn(SceneObject other) => HasRow(onContact ??= OnContact, other) || HasRow(whileTouching ??= WhileTouching, other);
+
     protected static Key Name(string name) => new(name, IsTag: false);
 
     protected static Key Tag(string tag) => new(tag, IsTag: true);
+
+    bool HasRow(Pair[] table, SceneObject other)
+    {
+        foreach (var pair in table)
+            if (pair.Joins(Owner, other)) return true;
+        return false;
+    }
 
     void Dispatch(Pair[] table, SceneObject other)
     {
         foreach (var pair in table)
         {
-            if (!pair.Own.Fits(Owner) || !pair.Other.Fits(other) || pair.When?.Invoke() == false) continue;
+            if (!pair.Joins(Owner, other) || pair.When?.Invoke() == false) continue;
+            LastWorked = Clock.Now;
             if (!pair.KeepsHand) Hand?.Hide();
             pair.Step(other);
         }
@@ -45,5 +59,7 @@ public abstract class ContactDispatcher : Component, IContactListener
 
         public Func<bool>? When { get; init; }
         public bool KeepsHand { get; init; }
+
+        public bool Joins(SceneObject own, SceneObject other) => Own.Fits(own) && Other.Fits(other);
     }
 }

@@ -17,6 +17,9 @@ public abstract class DragTool : ContactDispatcher, IPointerListener
     int? itemOrder;
     bool lockedInHand;
 
+    /// <summary>The targets and tips that a press would switch on.</summary>
+    public SceneObject[] Touches => Grip?.Touches ?? [];
+
     /// <summary>The row for this tool as things stand; it is looked up at the press and again at the release.</summary>
     protected virtual Grip? Grip => null;
 
