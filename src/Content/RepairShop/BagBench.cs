@@ -1,3 +1,5 @@
+using SparkleStreet.Game.Levels.RepairClean;
+
 namespace SparkleStreet.Content.RepairShop;
 
 /// <summary>The muddy bag that has lost its clasp, with its own table and tray, all hidden until <see cref="Show"/>.</summary>
@@ -22,14 +24,22 @@ sealed class BagBench
             Root.Decoration("dec8", (-1.25, 0.5), ShoeArt.Badge),
             Root.Decoration("dec9", (1.54, 0.1), [.. ShoeArt.Charm.Select(charm => Picture.Stack(BagArt.Chain, charm))], ShoeArt.Charm),
         ];
-        Clasp = Root.Child("nailShadow3", MendToolArt.NailHead, (0, -0.2)).Scaled(0.85f).Boxed(1.2f, 1.2f).Ghosted();
+        var (scuffs, gloss) = (Root.Child("scuffs", BagArt.Scuffs), Root.Child("gloss", BagArt.Gloss).Transparent());
+        Clasp = Root.Child("nailShadow3", MendToolArt.NailHead, (0, -0.2)).Boxed(1.2f, 1.2f).Ghosted();
         Mud = Root.Child("dustBag", BagArt.Mud).Boxed(4, 2.6f, at: (0, -0.3));
 
         Tray = stage.ToolTray("gridBag").Hidden();
         Sponge = Tray.Slot(0).ShopTool("sponge3", WashToolArt.Sponge, 0.3f);
         Oil = Tray.Slot(1).ShopTool("shiner3", MendToolArt.Oil, 0.5f);
         Oil.Child("drips", at: (0, 1.4)).Emitting(CrownBench.Drips with { Rate = 26, Area = (0.4, 0.2) });
-        Nail = Tray.Slot(2, (0, 0.2)).ShopTool("nail3", MendToolArt.Nail, 0.4f);
+        Nail = Tray.Slot(2, (0, 0.3)).ShopTool("nail3", MendToolArt.Nail.Placed(Vec.Zero, 1.45f), 0.4f);
+
+        // The oiling step drives no layer, so the leather follows its progress.
+        Root.EachFrame(_ =>
+        {
+            var oiled = Oil.Touchable ? level1.Instance!.fillValue : gloss.Sprite.Alpha > 0 ? 1 : 0;
+            (scuffs.Sprite.Alpha, gloss.Sprite.Alpha) = (1 - oiled, oiled);
+        });
     }
 
     public static Picture Card => Picture.Stack(

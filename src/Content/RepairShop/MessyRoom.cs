@@ -7,15 +7,15 @@ sealed class MessyRoom
 {
     const int SpotOrder = -20, PlaceOrder = -30, ClutterOrder = -10;
 
-    static readonly Vec[] LitterAt = [(-1.35, -2.55), (1.45, -3.2), (-2.75, -4.25), (-1.25, -5.7), (-0.1, -4.25)];
+    static readonly Vec[] LitterAt = [(-2.8, -3.85), (1.2, -3.6), (-1.3, -4.85), (-0.15, -5.6), (-0.05, -4.1)];
 
     static readonly (Vec Lies, float Tilt, Vec Belongs)[] Things =
     [
-        ((-2.7, -2.75), 24, (-2.8, 3.2)),
-        ((2.8, -2.55), -50, (1.64, 4.3)),
-        ((0.1, -2.6), -68, (-2.32, -0.36)),
-        ((-1.45, -4.1), 38, (2.2, 1.62)),
-        ((-2.7, -5.6), 74, (0, 0.14)),
+        ((-2.75, -2.55), 24, (-2.8, 3.2)),
+        ((2.1, -2.3), -50, (1.64, 4.3)),
+        ((-1.15, 2.78), 78, (-2.32, -0.36)),
+        ((-1.2, -2.5), 24, (2.2, 1.62)),
+        ((0.45, -2.4), -74, (0, 0.14)),
     ];
 
     public readonly SceneObject Basket, Wiper, Broom, Duster;
@@ -25,9 +25,10 @@ sealed class MessyRoom
     {
         var room = stage.Add("room").Hidden();
         girl.Add(new ShowsWhenGone(room));
-        Puddles = Spots(room.Child("puddles"), RoomArt.Puddle, "circle1", (-2.2, -3.5), (2.3, -5.7), (1.2, -2.3));
-        DustHeaps = Spots(room.Child("dust"), RoomArt.DustHeap, "circle2", (2.55, -3.8), (-2.3, -5.1), (-0.1, -6));
-        Webs = Spots(room.Child("webs"), RoomArt.Web, "circle3", (-1.2, 1.25), (0.35, 4.4), (2.75, 3.3));
+        Puddles = Spots(room.Child("puddles"), RoomArt.Puddle, "circle1", (-1.45, -3.7), (2.45, -5.85), (-1.8, -5.85));
+        DustHeaps = Spots(room.Child("dust"), RoomArt.DustHeap, "circle2", (2.6, -3.65), (-2.7, -5), (1.6, -4.9));
+        Webs = Spots(room.Child("webs"), RoomArt.Web, "circle3", (-1, 1.22), (-0.2, 4), (2.42, 2.46));
+        foreach (var inRightCorner in Webs[1..]) inRightCorner.Mirrored();
 
         var (homes, strays, litter) = (room.Child("homes", order: PlaceOrder), room.Child("strays"), room.Child("litter"));
         Homes = [.. Things.Select((thing, i) =>

@@ -5,9 +5,10 @@ namespace SparkleStreet.Content.RepairShop;
 /// <summary>The close-up of one patch in an embroidery hoop, with the tools that slide in under it one by one.</summary>
 sealed class PatchHoop
 {
-    const int PlainCloth = 1;
+    const int PlainCloth = 1, HoopOrder = 20;
+    const float OpenScale = 0.93f;
 
-    static readonly Vec Middle = (-0.12, 0.5), ToolRest = (0, -4.85);
+    static readonly Vec Middle = (-0.12, 0.5), ToolRest = (0, -5.05);
 
     /// <summary>Down the right half of the heart's seam; the left half mirrors it.</summary>
     static readonly Vec[] HalfSeam = [(0.78, 1.42), (1.55, 1.33), (1.9, 0.6), (1.63, -0.3), (0.94, -1.08)];
@@ -22,7 +23,7 @@ sealed class PatchHoop
 
     public PatchHoop(Stage stage)
     {
-        Root = stage.Add("zoomInCloth", DressArt.Hoop, Middle, order: 20).Scaled(0);
+        Root = stage.Add("zoomInCloth", DressArt.Hoop, Middle, order: HoopOrder).Scaled(0);
         Cloth = Root.Child("cloth", DressArt.Cloth[PlainCloth]).Boxed(3.6f, 3);
         Cloth.Child("creases", DressArt.Creases);
         Cloth.Child("damp", DressArt.Damp).Transparent();
@@ -47,16 +48,32 @@ sealed class PatchHoop
         Machine.Tip<level4Collider>("machineCollider", (-0.7, -0.56), 0.7f);
         Machine.Add(new ClipPlayer(new Clip("sew", 0.16f, loops: true).Turn(Machine, 0, 2, 0, -2, 0)));
 
+        Surround(stage, [Spray, Iron, Chalk, Machine]);
         BottleTray = stage.ToolTray("gridSpray");
         Bottles = [.. Dyes.Select(Bottle)];
     }
 
     /// <summary>The seam's points on the screen, once the hoop has opened.</summary>
-    public static Vec[] SeamInView => [.. Seam.Select(point => Middle + point * 0.93f)];
+    public static Vec[] SeamInView => [.. Seam.Select(point => Middle + point * OpenScale)];
 
     /// <summary>Each tool has a holder of its own, placed so that all of them come to rest on the same spot.</summary>
     static SceneObject Tool(Stage stage, string name, Picture picture, Vec sentTo, Vec from) =>
         stage.Add($"{name}Holder", at: ToolRest - sentTo).Tool<level4DragTool>(name, picture, at: from).With(new level4Collider());
+
+    /// <summary>As the hoop opens, the room dims and a tray comes up for the tools, with a glow under the one that is ready.</summary>
+    void Surround(Stage stage, SceneObject[] tools)
+    {
+        var veil = stage.Add("veil", Picture.Solid(Palette.Ink, View.Width, View.Height), order: HoopOrder - 1).Undrawn();
+        var tray = stage.ToolTray("hoopTray");
+        var (parked, glow) = (tray.Position, tray.Child("glow", EffectArt.Halo, (0, 0.2)).Undrawn());
+        Root.EachFrame(hoop =>
+        {
+            var open = hoop.Scale.X / OpenScale;
+            (veil.Sprite.Enabled, veil.Sprite.Alpha) = (open > 0, 0.3f * open);
+            tray.Position = Vec.Lerp(parked, Places.Tray, open);
+            glow.Sprite.Enabled = Array.Exists(tools, tool => tool.Touchable);
+        });
+    }
 
     SceneObject Bottle(Ramp dye, int place)
     {
