@@ -25,6 +25,7 @@ static class ClinicStaging
             new ClipPlayer([Squeezing(level), new Clip("needleMoveBack", 3.6f).Turn(level.needle, 145, 265), .. tableClips]));
         stage.Direct(level, home: level.GoToSelection, next, replay);
         stage.Corners.Button("cameraBtn", ButtonArt.Camera, Places.Sound - (0, 1.2), level.CaptureScreenShot);
+        stage.Demonstrate();
         stage.Prompt(() => NextToTap(level));
     }
 

@@ -4,13 +4,14 @@ namespace SparkleStreet.Content.Common;
 /// A glove for the child who is not getting on. While a tool waits, it carries a ghost of the tool to its target; while one
 /// is held to no effect, it points out what is left to do. It learns the targets from the tools' own tables.
 /// </summary>
-sealed class Coach(SceneObject ghost, Func<bool>? when) : Component
+public sealed class Coach(SceneObject ghost, Func<bool>? when) : Component
 {
     const float Patience = 2, Grasp = 0.5f, Travel = 1.1f, Stay = 0.6f, Round = 3;
 
     /// <summary>A press shorter than this is a tap, and a child who only taps still needs showing.</summary>
     const float Tap = 0.4f;
 
+    readonly Dictionary<SceneObject, Vec> aims = [];
     DragTool[] tools = [];
     Trigger[] triggers = [];
 
@@ -22,6 +23,9 @@ sealed class Coach(SceneObject ghost, Func<bool>? when) : Component
     public bool IsShowing => Owner.Sprite.Enabled;
 
     bool InHand => Pointer.Held == tool!.Owner && Clock.Now - pressedAt > Tap;
+
+    /// <summary>For a target whose middle is no place to show a tool: the point to go to instead, in its own units.</summary>
+    public void AimAt(SceneObject wide, Vec point) => aims[wide] = point;
 
     protected override void Started()
     {
@@ -47,7 +51,7 @@ sealed class Coach(SceneObject ghost, Func<bool>? when) : Component
 
         if (Clock.Now >= roundEnds) (target, roundEnds) = (FindTarget(), Clock.Now + Round);
         if (target is null) return;
-        var goal = target.OnScreen(target.Trigger.Bounds);
+        var goal = target.OnScreen(aims.TryGetValue(target, out var aim) ? Box.Around(aim, Vec.Zero) : target.Trigger.Bounds);
         if (InHand) Nudge(goal);
         else if (!Pointer.IsDown) ActOut(goal.Centre, (float)(Clock.Now - roundEnds) + Round);
     }
@@ -92,6 +96,7 @@ sealed class Coach(SceneObject ghost, Func<bool>? when) : Component
         var at = Vec.Lerp(real.OnScreen(default).Centre, goal, along);
         var reaching = Math.Max(0, 1 - 2 * seconds / Grasp);
         (Owner.Position, Owner.Rotation, Owner.Sprite.Enabled) = (at + new Vec(0.3f, -0.3f) * reaching, 45, true);
+        Owner.Scale = Vec.One;
 
         if (along == 0 || real.Find<Sprite>() is not { } sprite) return;
         (ghost.Sprite.Picture, ghost.Sprite.FitInto, ghost.Sprite.Enabled) = (sprite.Picture, sprite.FitInto, true);

@@ -32,10 +32,10 @@ public static class Hands
             stage.Glove("prompt").Add(new Tapping(() => stage.World.Pointer.IsDown ? null : AtEdgeOf(next())));
 
         /// <summary>A <see cref="Coach"/> for the scene's tools, who keeps quiet unless <paramref name="when"/> holds.</summary>
-        public void Demonstrate(Func<bool>? when = null)
+        public Coach Demonstrate(Func<bool>? when = null)
         {
-            var ghost = stage.Hud.Child("ghost", order: GloveOrder).With(new Sprite { Alpha = 0.6f }).Undrawn();
-            stage.Glove("coach").Add(new Coach(ghost, when));
+            var ghost = stage.Hud.Child("ghost", order: GloveOrder).With(new Sprite { Alpha = 0.8f }).Undrawn();
+            return stage.Glove("coach").Add(new Coach(ghost, when));
         }
 
         SceneObject Glove(string name) => stage.Hud.Child(name, EffectArt.Hand, order: GloveOrder).Undrawn();
@@ -100,5 +100,8 @@ readonly record struct Pointing(Vec Tip, bool FromBelow = false)
         var away = 0.14 * (1 + Math.Sin(glove.World.Clock.Now * 7));
         glove.Position = Tip + (0, FromBelow ? -away : away);
         glove.Rotation = FromBelow ? 0 : 180;
+
+        // The fist lies to one side of the finger, and at that edge of the view it would be cut off.
+        glove.Scale = new Vec((FromBelow ? Tip.X : -Tip.X) > 2.7f ? -1 : 1, 1, 1);
     }
 }

@@ -19,7 +19,9 @@ sealed class ShoeBench
         Root = stage.Add("shoesWorking", order: Workbench.WorkOrder).Hidden();
         Shoes = Root.Child("shoes", ShoeArt.Shoes, Middle);
         var paint = Root.Decoration("dec1", Middle, OnBoth(ShoeArt.Paint, far: ((0.7, 0.95), 0.92f), near: (-0.45, -0.7)), ShoeArt.Paint);
-        Tear = Root.Child("cut", ShoeArt.Tear, TearAt);
+
+        // The laces' hint stands well to the left of the tear's origin, which lies at its right end to keep that on the shoe.
+        Tear = Root.Child("cut", ShoeArt.Tear.Placed((-0.9, 0)), TearAt + (0.9, 0));
         var stitches = Root.Child("stitches", ShoeArt.Stitches, TearAt);
         StitchPoints = stitches.MaskPoints("MaskNeedle", Enumerable.Range(0, 8).Select(i => new Vec(0.3f * i - 1.05f, 0)), 0.3f, 0.2f);
         stitches.Masked(Masking.Inside, StitchPoints);

@@ -15,16 +15,20 @@ sealed class SpareTools
             .Scaled(0.6f).Boxed().Ghosted();
         NailShadow.Child("driven", MendToolArt.NailHead).Scaled(0.7f).Hidden();
         Nail = shoes.Wash.Tray.Slot(0, (0, 0.3)).ShopTool("nail", MendToolArt.Nail, 0.6f).Hidden();
-        Hammer = shoes.Wash.Tray.Slot(1).ShopTool("hammer", MendToolArt.Hammer, 0.2f).Striking(4, hammerSound, NailShadow).Hidden();
+        Hammer = shoes.Wash.Tray.Slot(1).ShopTool("hammer", MendToolArt.Hammer.Placed(Vec.Zero, 1.6f), 0.2f)
+            .Striking(4, hammerSound, NailShadow).Hidden();
 
-        // These pliers hold things further out, and to the left.
-        static Picture Reaching(Picture pliers) => pliers.Placed((-0.77, 0.16), degrees: 33);
-        Pliers = crown.Tray.Slot(0, (-0.1, 0)).ShopTool("plas2", Reaching(WashToolArt.Pliers), 0.3f).Hidden();
+        // The crown's tray is full, so these lie on the table. The pliers' slot is turned and shrunk so that the fixed place
+        // they are sent to lies over the basket, and their picture makes up for it.
+        const float Shrunk = 0.55f;
+        static Picture Reaching(Picture pliers) => pliers.Placed(Vec.Zero, 1 / Shrunk, degrees: 33);
+        Pliers = crown.Tray.Slot(0, (-0.1, 1.5)).Scaled(Shrunk).Turned(-25)
+            .ShopTool("plas2", Reaching(WashToolArt.Pliers), 0.3f).Turned(0).Hidden();
         Pliers.Child("shut", Reaching(WashToolArt.PliersShut)).Undrawn();
-        PliersTip = Pliers.Tip<level1Collider>("plasCollider2", (-1.8, 0.38), 0.9f);
+        PliersTip = Pliers.Tip<level1Collider>("plasCollider2", (-2, 0.42), 1.6f);
         crown.Root.Child("stuckInCrown").Hidden().StuckThings(ShoeArt.Stuck, [(-1.5, -0.6), (0, 0.1), (1.5, -0.8)]);
         Basket = crown.Root.PliersBasket("basket2");
-        Polish = ShoeBench.SprayCan(crown.Tray.Slot(1), "shiner2", 0.2f).Turned(18);
+        Polish = ShoeBench.SprayCan(crown.Tray.Slot(2, (0.75, 1.8)), "shiner2", 0.2f).Turned(18);
 
         CabinetGrime = stage.Add("circle3", RoomArt.CabinetGrime, (2.26, 1), order: 0).Boxed().Hidden();
         Sponge = stage.Add("spongeHolder", at: (0, -5.3)).ShopTool("sponge", WashToolArt.Sponge, 0.5f, at: (0.06, -10.22)).Hidden();

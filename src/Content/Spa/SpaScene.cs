@@ -112,6 +112,9 @@ static class SpaScene
         };
         stage.Direct(level, home: level.GoToSelection, level.GoToNextLevel, level.Replay);
         stage.Prompt(() => NextToPress(level));
+        var coach = stage.Demonstrate();
+        coach.AimAt(level.headCollider, (0, 0.9));
+        coach.AimAt(level.scissorCollider, (1.9, -1.6));
     }
 
     static Action Chooser(int category, NailCloseUps closeUps) => () =>

@@ -48,6 +48,7 @@ static class SupermarketScene
             hand.Visiting("handIndiScanner", checkout.Scanner.Position + (0, 0.6)),
             hand.Visiting("handIndiBag", checkout.Bag.Position, checkout.BagTarget.Position)));
         stage.Direct(level, level.home, level.next, level.replay);
+        stage.Demonstrate();
         stage.Prompt(() => Armed(level.itemDrag, level.itemCount) ?? Armed(level.money, level.moneyCount));
 
         // The prompt leaves a note once it is picked up; then this shows where it goes.
