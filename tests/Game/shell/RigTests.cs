@@ -58,9 +58,9 @@ public class RigTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_button_changes_the_jointed_figures_set_whether_or_not_it_can_blink(bool blinks)
+    [InlineData(true, 0)]
+    [InlineData(false, 3)]
+    public void A_button_changes_the_jointed_figures_set_whether_or_not_it_can_blink(bool blinks, int storedSet)
     {
         var rig = new Skeleton
         {
@@ -75,6 +75,8 @@ public class RigTests
         string[] limbs = ["body", "rightLeg", "leftLeg", "face", "rightArm", "leftArm"];
         var game = TestGame.With(stage =>
         {
+            // Three sets, so a stored 3 names none and reads as the first.
+            stage.World.Preferences.Set("CurrentKitty", storedSet);
             var figure = stage.Add("figure").With(rig);
             var (body, top) = (Part(figure.Child("body")), figure.Child("top"));
             foreach (var (i, limb) in limbs.Index().Skip(1)) Part((i < 3 ? body : top).Child(limb));

@@ -67,6 +67,24 @@ public class SoundTests
         Assert.Equal((expected, expected, 1), (audio.bgmSrc.Volume, audio.dropSrc.Volume, audio.starSrc.Volume));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(5, true)]
+    [InlineData(-1, true)]
+    public void Only_a_stored_0_switches_vibration_and_the_tutorial_off(int stored, bool on)
+    {
+        var game = TestGame.With(stage =>
+        {
+            stage.World.Preferences.Set("Vibrate", stored);
+            stage.World.Preferences.Set("MiniTutor", stored);
+            SettingsPanel.Add(stage);
+        });
+        var settings = game.The<SettingsManager>();
+        Assert.Equal((on, on), (settings.isVibrate, settings.isTutorial));
+        Assert.Equal((on, on), (settings.VibrateToggle!.IsOn, settings.TutorialToggle!.IsOn));
+    }
+
     [Fact]
     public void The_facade_wakes_after_a_moment_stops_only_the_tool_sounds_and_outlives_its_scene()
     {
