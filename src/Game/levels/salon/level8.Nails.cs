@@ -73,10 +73,14 @@ public sealed partial class level8
         // Nothing of the trimming may stay live: its rings and tools would work on the nail art.
         arming?.Stop();
         circles.HideAll();
-        foreach (var tool in new[] { cutter, filer })
+        foreach (var step in new[] { Cutting, Filing })
         {
+            var tool = step.Tool;
             tool.Lock();
             tool[0].Touchable = tool.Pulsing = false;
+
+            // Back into its slot: a tool still gliding back would stop at its old place and stay in sight once the tray has left.
+            step.Parking?.Apply(tool);
         }
         ResetProgress();
 

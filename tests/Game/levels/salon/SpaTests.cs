@@ -96,6 +96,20 @@ public class SpaTests
     }
 
     [Fact]
+    public void A_cutter_let_go_far_away_just_before_the_skip_does_not_glide_back_into_the_nail_art()
+    {
+        game.PlayUntilArmed("skipBtn").Tap(Level.circles[5]);
+        game.WaitUntil(() => game.CanUse("cutter"));
+        game.Press("cutter");
+        game.SlideTo((30, 110));
+        game.Release();
+        game.Tap("skipBtn");
+        game.Wait(4);
+
+        Assert.False(View.Pixels.Contains(Level.cutter.Pixel), $"The cutter is left at {Level.cutter.Pixel}.");
+    }
+
+    [Fact]
     public void What_is_done_in_the_close_up_is_on_that_nail_alone_and_the_next_nail_opens_bare()
     {
         OpenForNailArt(7);
