@@ -37,7 +37,8 @@ static class BracesScene
             cotton = tools.HandPiece(
                 "cotton", BracesArt.CottonSwab, "cottonCollider", ClinicEffects.Glints, (0, 1.05), tipOn: false),
             braces =
-                [.. Teeth.Straight.Select((_, i) => tools.Unlocked(tools.Tool($"{i}", Bracket(i), 0.85f)).Tagged("flower").Hidden())],
+                [.. Teeth.Straight.Select((_, i) =>
+                    tools.Unlocked(tools.Tool($"{i}", Bracket(i), 0.85f)).Tagged("flower").Hidden())],
             wire = tools.Unlocked(tools.Tool("wire", BracesArt.WireTool)),
             killSound = stage.Sound(Sounds.Boing),
             creamSpreaderSound = stage.Sound(Sounds.Scrub),
@@ -56,7 +57,8 @@ static class BracesScene
             .At(0, () => clock.MoveToLocal((0, -5.3), 0.5f, Ease.OutBack))
             .At(13.5f, () => clock.MoveToLocal((0, -8), 0.5f, Ease.InBack));
         foreach (var mouth in level.openMouthArray)
-            foreach (var (i, tooth) in mouth[0].Children.Index()) clip.Turn(tooth, Teeth.Crooked[i].Angle, Teeth.Straight[i].Angle);
+            foreach (var (i, tooth) in mouth[0].Children.Index())
+                clip.Turn(tooth, Teeth.Crooked[i].Angle, Teeth.Straight[i].Angle);
         return clip;
     }
 }

@@ -74,7 +74,8 @@ sealed class Instruments<TDrag, TContacts>(Surgery surgery)
             oxygenMask = mask,
             maskCollider = Zone("maskCollider", mouth, 2, 1.2f),
             maskPos = [.. surgery.Animals.Select(_ => mouth + (0.3, -1.84))],
-            oxyBtn = mask.Child("oxyBtn", CheckUpArt.OxygenButton, (-0.3, 1.4)).Boxed(1.8f, 1.8f).With(new TDrag { isStop = true }),
+            oxyBtn = mask.Child("oxyBtn", CheckUpArt.OxygenButton, (-0.3, 1.4))
+                .Boxed(1.8f, 1.8f).With(new TDrag { isStop = true }),
             ZoomInStetho = monitor,
             stethoScope = Tool("stethoScope", CheckUpArt.Stethoscope, x: -1.48f),
             stethoCollider = Zone("stethoCollider", (0, -1.8), 1.8f, 1.4f),
@@ -111,12 +112,15 @@ sealed class Instruments<TDrag, TContacts>(Surgery surgery)
         };
     }
 
-    /// <summary>A tool that makes its own contacts. One that its step would leave on the bottom edge gets a lifted parent.</summary>
+    /// <summary>
+    /// A tool that makes its own contacts. One that its step would leave on the bottom edge gets a lifted parent.
+    /// </summary>
     public SceneObject Tool(string name, Picture picture, float scale = 1, float x = 0, float lift = 0) =>
         Parked(name, picture, scale, x, lift).With(new TContacts());
 
     /// <summary>A tool with its effect as the first child and its tip as the second.</summary>
-    public SceneObject HandPiece(string name, Picture picture, string tip, ParticleStyle effect, Vec? end = null, bool tipOn = true)
+    public SceneObject HandPiece(
+        string name, Picture picture, string tip, ParticleStyle effect, Vec? end = null, bool tipOn = true)
     {
         var tool = Parked(name, picture);
         tool.Child("effect", at: end ?? WorkingEnd).Emitting(effect);

@@ -1,6 +1,8 @@
 namespace SparkleStreet.Content.Clinic;
 
-/// <summary>What is wrong in a patient's mouth. The controllers find each target by its index among the mouth's children.</summary>
+/// <summary>
+/// What is wrong in a patient's mouth. The controllers find each target by its index among the mouth's children.
+/// </summary>
 public static class Mouths
 {
     /// <summary>The sorting orders within a mouth, from the teeth outwards.</summary>

@@ -23,7 +23,7 @@ sealed class Clinic : Walkthrough
         Tap("tickBtn1|tickBtn2"),
         Poke("choice2").When(() => Level.toolCount == 1),
         Poke("choice3"),
-        Rub("xRay", on: "xRayImage", seconds: 1),
+        Rub("xRay", on: "xRayImage", seconds: 1, secondsEach: 0.8f),
         Rub("gel", on: "xRayImage|dummyMag"),
         Rub("holeRemover|pRemover", on: "#circle4"),
 

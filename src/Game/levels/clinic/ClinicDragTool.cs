@@ -40,7 +40,8 @@ public abstract class ClinicDragTool : DragTool
         ("pipeM", _) => OnWater(Clinic.showerSound, TipEffect),
         ("oxygenMask", _) => On(Clinic.maskCollider, (-1, 1)),
         ("oxyBtn", _) => new() { OnPress = Clinic.maskWorking, OnRelease = Clinic.maskWorkingStop },
-        ("stethoScope", _) => On(Clinic.stethoCollider, (-1, 1)) with { OnRelease = () => Clinic.ZoomInStetho[0].Pulsing = false },
+        ("stethoScope", _) =>
+            On(Clinic.stethoCollider, (-1, 1)) with { OnRelease = () => Clinic.ZoomInStetho[0].Pulsing = false },
 
         // The arm's zone stays on after the release, so the cuff may still land on it while it glides back.
         ("bp", _) => new() { Hint = HandHint.At(Clinic.bpCollider, (-1, 1)), OnPress = () => Clinic.bpCollider.Touchable = true },

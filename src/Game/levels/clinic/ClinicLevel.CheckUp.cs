@@ -6,7 +6,8 @@ public abstract partial class ClinicLevel
     const int Pumps = 8;
     static readonly Vec StethoscopePlace = (-1.48, -5.19), BesideBulb = (1.7, 1);
 
-    public SceneObject pipeM = parts.pipeM, oxygenMask = parts.oxygenMask, maskCollider = parts.maskCollider, oxyBtn = parts.oxyBtn;
+    public SceneObject pipeM = parts.pipeM, oxygenMask = parts.oxygenMask;
+    public SceneObject maskCollider = parts.maskCollider, oxyBtn = parts.oxyBtn;
 
     /// <summary>Where the mask sits on each patient.</summary>
     public Vec[] maskPos = parts.maskPos;

@@ -118,7 +118,8 @@ public abstract partial class ClinicLevel
         foreach (var other in zoomInteeth[1].Children) other.Scale = Vec.One;
         choice.Scale = Vec.All(1.2f);
         newTeeth!.Show();
-        (newTeeth.Sprite.Picture, newTeeth.Sprite.Colour) = (choice.Sprite.Picture, Colour.White with { A = newTeeth.Sprite.Alpha });
+        newTeeth.Sprite.Picture = choice.Sprite.Picture;
+        newTeeth.Sprite.Colour = Colour.White with { A = newTeeth.Sprite.Alpha };
         yield return Wait.Seconds(0.2f);
         SuccessBurst();
 

@@ -77,16 +77,19 @@ public abstract partial class ClinicLevel(ShellParts shell, ClinicParts parts) :
     }
 
     /// <summary>A step that clears four spots one by one, with a tool whose first child is its effect.</summary>
-    protected ToolStep SpotStep(SceneObject tool, SoundSource sound, float? endRotation, Func<IEnumerable<Wait>> next) => new(tool)
-    {
-        Sound = sound,
-        EffectsInPlace = [tool[0].Particles],
-        Parking = ParkAt((0.27, -17.71), 0.8f, endRotation),
-        Finally = PayAndRecount,
-        Next = next,
-    };
+    protected ToolStep SpotStep(SceneObject tool, SoundSource sound, float? endRotation, Func<IEnumerable<Wait>> next) =>
+        new(tool)
+        {
+            Sound = sound,
+            EffectsInPlace = [tool[0].Particles],
+            Parking = ParkAt((0.27, -17.71), 0.8f, endRotation),
+            Finally = PayAndRecount,
+            Next = next,
+        };
 
-    /// <summary>One physics step of rubbing a spot. The bar is for show: the fourth spot ends the step, whatever it says.</summary>
+    /// <summary>
+    /// One physics step of rubbing a spot. The bar is for show: the fourth spot ends the step, whatever it says.
+    /// </summary>
     protected void RubSpot(ToolStep step, SceneObject spot)
     {
         step.Sound?.KeepPlaying();

@@ -7,8 +7,9 @@ public sealed class ClinicParts
     public required SceneObject tableItems, tray, zoomInteeth, tickBtn1, tickBtn2;
     public required Picture[] teethSprites1, teethSprites2;
 
-    public required SceneObject plucker, pluckerOpen, dirtRemover, dustRemover, dotRemover, plas, plasOpen, xRay, gel, holeRemover;
-    public required SceneObject pasteTube, brush, yellow, shower, water, waterScreen, towel, magnifierM, gun, spray2, spryaCollider2;
+    public required SceneObject plucker, pluckerOpen, dirtRemover, dustRemover, dotRemover, plas, plasOpen, xRay, gel;
+    public required SceneObject holeRemover, pasteTube, brush, yellow, shower, water, waterScreen, towel, magnifierM, gun;
+    public required SceneObject spray2, spryaCollider2;
     public required SceneObject pipeM, oxygenMask, maskCollider, oxyBtn, ZoomInStetho, stethoScope, stethoCollider;
     public required SceneObject bp, bpCollider, bp2, bp3, needle;
     public required Vec[] maskPos;

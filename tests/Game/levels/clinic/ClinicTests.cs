@@ -11,13 +11,14 @@ public class ClinicTests
     [InlineData("level2Paste", 2, 8)]
     [InlineData("level2Pipe", 3, 3)]
     [InlineData("level3", 1, 9)]
-    public void A_run_pays_its_coins_and_a_replay_of_the_same_scene_shows_the_total(string scene, int patient, int coins)
+    public void A_run_pays_its_coins_and_the_total_is_shown_on_a_replay_and_after_a_restart(string scene, int patient, int coins)
     {
+        var shelf = new Shelf();
         var game = TestGame.At(scene, stored =>
         {
             stored.Set("TotalCoins", 12);
             stored.Set("AnimalSelected", patient);
-        });
+        }, new Host { Store = shelf });
         game.PlayUntilArmed("replayBtn");
         Assert.DoesNotContain(game.All(Query.With<DragTool>()), tool => tool.Position.Y > -9 && tool.Tag != "dummy2");
         Assert.DoesNotContain(
@@ -27,6 +28,10 @@ public class ClinicTests
         game.Frames(2);
         Assert.Equal((scene, false), (game.Scene, game.Sees("levelUp")));
         Assert.Equal($"{12 + coins}", game.The<ClinicLevel>().TotalCoins.Text);
+
+        game.Wait(1);
+        var restarted = TestGame.At("level2", host: new Host { Store = shelf });
+        Assert.Equal($"{12 + coins}", restarted.The<ClinicLevel>().TotalCoins.Text);
     }
 
     [Theory]
@@ -247,5 +252,15 @@ public class ClinicTests
         Assert.True(level.cotton.Touchable);
         game.Wait(1);
         Assert.All(level.bracesTeeth.Append(level.wireTeeth), part => Assert.True(part.Position.X > 10));
+    }
+
+    /// <summary>Keeps what the game saves, as a disk would between two launches.</summary>
+    sealed class Shelf : IPreferenceStore
+    {
+        Dictionary<string, object> saved = [];
+
+        public IReadOnlyDictionary<string, object> Load() => new Dictionary<string, object>(saved);
+
+        public void Save(IReadOnlyDictionary<string, object> values) => saved = new(values);
     }
 }

@@ -43,7 +43,8 @@ public class SpareStepTests
             level.tickBtnDec.Hide();
             game.Tap($"tabs/{i}");
             game.Wait(0.6f);
-            Assert.Equal(level.decGrids.Select((_, grid) => grid == i ? 1.8f : -10), level.decGrids.Select(grid => grid.Position.X));
+            Assert.Equal(
+                level.decGrids.Select((_, grid) => grid == i ? 1.8f : -10), level.decGrids.Select(grid => grid.Position.X));
             Assert.Contains($"currentvalue{i}", game.Log);
 
             game.Tap($"grid{i}/1");
