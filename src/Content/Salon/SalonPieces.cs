@@ -7,7 +7,7 @@ static class SalonPieces
 {
     const float TabsY = -3.9f, WidestTabPitch = 1.3f, TabRowWidth = 6.9f;
 
-    /// <summary>How long the hand keeps away after something has gone on, so that it does not hide what the child has done.</summary>
+    /// <summary>How long the hand keeps away after something has gone on, so as not to hide what the child did.</summary>
     const float AdmiringSeconds = 1.5f;
 
     extension(Stage stage)
