@@ -73,7 +73,8 @@ static class PhotoStudioScene
             stage.StepDone.Fire();
         });
         stage.Stock(EffectArt.Bubble, EffectArt.Leaflet);
-        stage.NextButton(level.back, Untried, at: (2.95, -1.6));
+        // High enough that the hand pointing down at the camera leaves it clear.
+        stage.NextButton(level.back, Untried, at: (2.95, -1.15));
 
         SceneObject? Untried() => !camera[1].Active ? close : photographed ? null : level.current == 0 ? grid[0][0][2] : camera;
     }

@@ -7,6 +7,9 @@ static class SalonPieces
 {
     const float TabsY = -3.9f, WidestTabPitch = 1.3f, TabRowWidth = 6.9f;
 
+    /// <summary>How long the hand keeps away after something has gone on, so as not to hide what the child did.</summary>
+    const float AdmiringSeconds = 1.5f;
+
     extension(Stage stage)
     {
         /// <summary>The girl whom the player has chosen, and a friend who looks quite different.</summary>
@@ -38,17 +41,20 @@ static class SalonPieces
         }
 
         /// <summary>
-        /// The way on, and a hand over whatever is still <paramref name="untried"/>. When nothing is, the hand leaves the child
-        /// to play and the button pulses instead.
+        /// The way on, and a hand over whatever is still <paramref name="untried"/>, once the child has had a moment to look at
+        /// what she has just done. When nothing is untried, the hand leaves the child to play and the button pulses instead.
         /// </summary>
         public SceneObject NextButton(Action onClick, Func<SceneObject?> untried, Vec? at = null)
         {
             var button = stage.Hud.Button("doneBtn", ButtonArt.Next, at ?? (2.92, -2.68), onClick).Pulsed();
+            var clock = stage.World.Clock;
+            var admiredUntil = double.MinValue;
+            stage.StepDone.Add(() => admiredUntil = clock.Now + AdmiringSeconds);
             stage.Prompt(() =>
             {
                 var next = untried();
                 button.Pulsing |= next is null;
-                return next;
+                return clock.Now < admiredUntil ? null : next;
             });
             return button;
         }

@@ -85,5 +85,21 @@ public class TabGridTests
         Assert.Equal(0, row.Progress, 0.001);
     }
 
+    [Fact]
+    public void The_hand_lets_the_child_see_what_went_on_before_it_points_at_a_tab_still_untried()
+    {
+        var game = TestGame.At("level4").Settled();
+        var hand = game.Find("prompt");
+        game.Choose("tabs/1");
+        game.PressAt(game.Find("grid1/window/content/3").Pixel);
+        game.Release();
+        game.Wait(1);
+        Assert.False(hand.Sprite.Enabled);
+
+        game.Wait(1);
+        Assert.True(hand.Sprite.Enabled);
+        Assert.Equal(game.Find("tabs/0").Position.X, hand.Position.X, 0.3f);
+    }
+
     static Picture?[] Pictures(SceneObject[] layers) => [.. layers.Select(layer => layer.Sprite.Picture)];
 }
