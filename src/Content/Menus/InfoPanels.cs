@@ -86,7 +86,8 @@ public static class InfoPanels
         (control.content, control.startPos, control.endPos) = (strip, start, end);
         control.dot = card.Child("dot", at: (0, -1.15)).With(new Sprite());
         control.dotSprs = [PromoArt.DotsLeft, PromoArt.DotsRight];
-        control.xmlldr = card.Child("XMLLoader").Add(new XMLLoader { moregameCtrl = control });
+        // Outside the hidden panel, so that the list has come by the time the panel opens.
+        control.xmlldr = stage.Add("XMLLoader").Add(new XMLLoader { moregameCtrl = control });
 
         card.Button("leftBtn", ButtonArt.Back, (-1.3, -1.95), control.ShowLeftGroup);
         card.Button("rightBtn", ButtonArt.Next, (1.3, -1.95), control.ShowRightGroup);

@@ -57,7 +57,7 @@ public static class PromoPanels
         var place = parent.Child(name, at: at);
         var control = place.Add(new AdPanelControl());
         var frame = place.Child("frame", PromoArt.SquareFrame).Scaled(scale);
-        var photo = Square(frame, bigPicture is null ? "AdPanelBIg7" : "icon", () => open(control));
+        var photo = Square(frame, bigPicture is null ? "AdPanelBIg7" : "icon", () => open(control), pressable: true);
         photo.Owner.Tagged(AdPanelControl.IconTag);
         control.gameImg = photo;
         Loader(place.Child("AdPanelpBignew"), BundledFeeds.IconFeed, control, bigPicture ?? photo);
@@ -75,9 +75,9 @@ public static class PromoPanels
     }
 
     /// <summary>A photo in a square frame, which shows a landscape of ours until a picture comes, and opens the game.</summary>
-    static Sprite Square(SceneObject frame, string name, Action open)
+    static Sprite Square(SceneObject frame, string name, Action open, bool pressable = false)
     {
-        var photo = frame.Child(name, PromoArt.PhotoBack).With(new Button { OnClick = [open], Dips = false, Enabled = false });
+        var photo = frame.Child(name, PromoArt.PhotoBack).With(new Button { OnClick = [open], Dips = false, Enabled = pressable });
         photo.Sprite.FitInto = Vec.All(SquarePixels);
         return photo.Sprite;
     }
