@@ -21,6 +21,8 @@ public sealed class BundledFeeds(Settings settings) : IWebService
 
     static readonly ConcurrentDictionary<string, Lazy<byte[]>> Painted = [];
 
+    public bool AnswersInNextFrame => true;
+
     public Task<byte[]> Get(Uri address, long mostBytes, CancellationToken ending)
     {
         var path = address.AbsolutePath;

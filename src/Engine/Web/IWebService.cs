@@ -8,6 +8,12 @@ public interface IWebService
 {
     /// <summary>The body of a GET, or a <see cref="WebFault"/> if it fails, is longer than <paramref name="mostBytes"/> or is ended.</summary>
     Task<byte[]> Get(Uri address, long mostBytes, CancellationToken ending);
+
+    /// <summary>
+    /// True for a service inside the game, whose answers are then handed over in the very next frame, in the order asked,
+    /// so that a seed replays a run exactly. The work is still done off the main loop.
+    /// </summary>
+    bool AnswersInNextFrame => false;
 }
 
 /// <summary>Why a request gave nothing: the game reads every such reason as a download error.</summary>

@@ -13,6 +13,7 @@ public sealed class WebRequests
 
     readonly World world;
     readonly ConcurrentQueue<Action> answers = new();
+    readonly List<Task<Action>> nextFrame = [];
     readonly List<(WebRequest Request, Component Asker, CancellationTokenSource Ending)> open = [];
 
     internal WebRequests(World world) => this.world = world;
@@ -30,6 +31,8 @@ public sealed class WebRequests
 
     internal void Advance()
     {
+        foreach (var answer in nextFrame) answer.Result();
+        nextFrame.Clear();
         while (answers.TryDequeue(out var answer)) answer();
         for (var i = open.Count - 1; i >= 0; i--)
         {
@@ -46,16 +49,18 @@ public sealed class WebRequests
         var entry = (request, asker, ending);
         open.Add(entry);
         var service = world.Host.Web;
-        Task.Run(async () =>
+        var answer = Task.Run(async () =>
         {
             if (!Uri.TryCreate(address, UriKind.Absolute, out var uri)) throw new WebFault($"Not a web address: {address}");
             read(request, await service.Get(uri, mostBytes, ending.Token));
-        }).ContinueWith(done => answers.Enqueue(() =>
+        }).ContinueWith(done => (Action)(() =>
         {
             if (!open.Remove(entry)) return;
             ending.Dispose();
             request.Finish(done.Exception?.InnerException);
         }), TaskScheduler.Default);
+        if (service.AnswersInNextFrame) nextFrame.Add(answer);
+        else answer.ContinueWith(done => answers.Enqueue(done.Result), TaskScheduler.Default);
         return request;
     }
 

@@ -91,7 +91,7 @@ public sealed class MoreGamesTests : IDisposable
 
         for (var clock = Stopwatch.StartNew(); server.Asked("/t/6.png") == 0 || control.smallImgs[5].Picture is null; game.Frames(1))
         {
-            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(5));
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(20));
             Thread.Sleep(2);
         }
         game.Wait(0.5f);

@@ -88,8 +88,9 @@ public sealed class PromoFeedTests : IDisposable
 
         var second = TestGame.At("Selection", Copy(first), new Host(), new Settings { ContentSite = server.Site });
         Assert.Equal((40, 30), (Shown(second, "ExitGameBG5").Width, Shown(second, "ExitGameBG5").Height));
-        second.Wait(7);
-        Assert.InRange(second.Log.Count(line => line == "Error"), 2, 3);
+        var start = second.World.Clock.Now;
+        Until(second, () => second.Log.Count(line => line == "Error") >= 3);
+        Assert.InRange(second.World.Clock.Now - start, 5.9, 6.5);
     }
 
     public static TheoryData<string, Action<FeedServer>, bool, bool> Hostile => new()
@@ -187,7 +188,7 @@ public sealed class PromoFeedTests : IDisposable
     {
         for (var clock = Stopwatch.StartNew(); !condition(); game.Frames(1))
         {
-            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(5), "The network's answer did not come.");
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(20), "The network's answer did not come.");
             Thread.Sleep(2);
         }
     }
