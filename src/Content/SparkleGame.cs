@@ -14,6 +14,7 @@ public static class SparkleGame
         findScene ??= SceneCatalogue.Find;
         var openLink = host.OpenLink;
         host = host with { OpenLink = link => openLink(settings.WebAddress(link)) };
+        if (settings.ServesOwnFeeds) host = host with { Web = new Menus.BundledFeeds(settings) };
         var world = new World(host, name => findScene(name) is { } scene ? loading => Build(loading, scene) : null);
         world.Publish(settings);
         return world;

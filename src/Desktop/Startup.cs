@@ -24,6 +24,7 @@ static class Startup
         HasSpeaker = true,
         Log = Log,
         OpenLink = OpenLink,
+        Web = new HttpWebService(),
         Now = () => DateTime.Now,
     };
 

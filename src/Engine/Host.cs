@@ -16,6 +16,10 @@ public sealed record Host
     public bool HasSpeaker { get; init; }
 
     public Action<string> Log { get; init; } = _ => { };
+
+    /// <summary>Where downloads come from; by default there is no network.</summary>
+    public IWebService Web { get; init; } = new NoNetwork();
+
     public Action<string> OpenLink { get; init; } = _ => { };
 
     /// <summary>Vibrates for so many milliseconds; 0 cancels.</summary>

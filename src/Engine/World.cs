@@ -19,6 +19,7 @@ public sealed class World
         Pointer = new Pointer(this);
         Scheduler = new Scheduler(this);
         Tweens = new Tweens(this);
+        Web = new WebRequests(this);
     }
 
     /// <summary>The world that last ran on this thread. Static accessors go through it, so two games never share state.</summary>
@@ -30,6 +31,7 @@ public sealed class World
     public Pointer Pointer { get; }
     public BackKey BackKey { get; } = new();
     public Tweens Tweens { get; }
+    public WebRequests Web { get; }
     public Preferences Preferences { get; }
     public Mixer Mixer { get; } = new();
     public Dice Dice { get; }
@@ -54,6 +56,7 @@ public sealed class World
         Scene.StartNewComponents();
         BackKey.Advance();
         Pointer.Advance();
+        Web.Advance();
         while (Clock.TakePhysicsStep())
         {
             Scene.Notify(Callback.PhysicsStep);

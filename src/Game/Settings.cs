@@ -19,6 +19,18 @@ public sealed record Settings
 
     public string PrivacyPage { get; init; } = "https://www.example.com/privacy";
 
+    /// <summary>
+    /// Where the promotion feeds and their pictures are published, as scheme and host. While it is a placeholder the game
+    /// serves feeds of its own from inside itself and makes no request at all.
+    /// </summary>
+    public string ContentSite { get; init; } = "https://promo.example.com";
+
+    public bool ServesOwnFeeds => Uri.TryCreate(ContentSite, UriKind.Absolute, out var site)
+        && (site.Host == "example.com" || site.Host.EndsWith(".example.com", StringComparison.Ordinal));
+
+    /// <summary>An address on <see cref="ContentSite"/>; <paramref name="path"/> begins with a slash.</summary>
+    public string OnContentSite(string path) => ContentSite.TrimEnd('/') + path;
+
     /// <summary>False makes a build without ads: every load fails, and the menus skip their house ad.</summary>
     public bool ShowsAds { get; init; } = true;
 

@@ -35,6 +35,7 @@ public sealed class Room
     readonly SceneObject tray;
     readonly Particles cheer;
     readonly Guide guide;
+    readonly SceneObject promo;
 
     /// <param name="grade">The grade that this room finishes.</param>
     public Room(Stage stage, int grade, Picture backdrop)
@@ -69,6 +70,7 @@ public sealed class Room
             isFinalLevel = stage.World.Preferences.GetInt("Grade") == grade,
         });
         Activity.nextBtn = EndButtons();
+        promo = Menus.PromoPanels.RoomEnd(stage);
     }
 
     /// <summary>The parent of everything in the room. Under it a unit is 100 pixels, as in any other scene.</summary>
@@ -177,6 +179,7 @@ public sealed class Room
     void Finish()
     {
         Activity.LevelFinished1();
+        promo.Show();
         stage.StepDone.Fire();
     }
 

@@ -5,6 +5,11 @@ public static class AdPictures
 {
     public static Vec PosterPlace => (0, -0.3);
 
+    /// <summary>The part of a poster inside its white rim, where a promoted game's picture goes; in pixels as <see cref="PhotoSize"/>.</summary>
+    public static Box PhotoArea => Box.OfSize(5.56f, 8.16f);
+
+    public static Vec PhotoSize => (556, 816);
+
     public static Picture Banner => field ??= Picture.Stack(
         AdArt.Banner,
         AdArt.Mark.Placed((-3.16, 0.16)),

@@ -30,6 +30,7 @@ public static class BoutiqueDoor
         stage.Corners.Button("homeBtn", ButtonArt.Home, Places.Home, menu.Selection);
         stage.Corners.SoundButton(menu.Sound);
         stage.Hud.Button("rateBtn", ButtonArt.Rate, (-2.88, -4), menu.RateUs);
+        InfoPanels.Add(stage);
         stage.Glitter((0, 0), (3.6, 5));
     }
 

@@ -9,7 +9,7 @@ public static class HouseAdPanel
     {
         var panel = stage.Hud.Shade("houseAd", order);
         var control = panel.Add(new AdPanelControl { loadCtrl = loader });
-        panel.Child("poster", AdPictures.Cottage, AdPictures.PosterPlace);
+        PromoPanels.HouseAd(stage, panel, control);
         panel.AdCloseButton(control.CloseAndLoadScene);
         return control;
     }

@@ -36,13 +36,15 @@ public static class PersistentObjects
     {
         var root = stage.Screen("ExitPanel", Layer.Overlay);
         var exit = root.Add(new ExitPanel());
-        var card = root.Shade("question", ExitOrder).Child("card", PanelArt.Panel);
+        var question = root.Shade("question", ExitOrder);
+        var card = question.Child("card", PanelArt.Panel);
         card.Child("words", at: (0, 3.1))
             .Add(new Label { Text = "Leave the game?", Size = (600, 80), FontSize = 56, Outline = Palette.Ink });
         card.Child("picture", DialogArt.Goodbye, (0, 0.7));
         card.Button("yesBtn", DialogArt.Leave, (-1.2, -1.4), exit.ExitApplication).Scaled(1.2f);
         card.Button("noBtn", ButtonArt.Play, (1.2, -1.4), exit.No).Scaled(1.2f);
         root.Child("soundOutput").Add(new SoundOutput());
+        PromoPanels.OnExitQuestion(root, question);
     }
 
     static void AddAds(Stage stage)

@@ -89,6 +89,7 @@ static class HairStylingScene
         stage.Direct(level, home: level.GoToSelection, next: level.GoToNextLevel, level.Replay);
         stage.ModelButtons(girls, level.girlSelected);
         stage.Corners.Button("againBtn", ButtonArt.Replay, (2.88, 3.55), level.Replay);
+        Menus.PromoPanels.InSalon(stage);
         stage.NextButton(level.GoToPhotoShoot, () => NextToPress(level, tabs));
         stage.Stock([.. HairArt.Rear, EffectArt.Puff]);
     }

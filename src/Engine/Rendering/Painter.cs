@@ -69,6 +69,13 @@ public sealed class Painter : IDisposable
                 canvas.SetMatrix((PixelsToUnits * corner * toCanvas).ToSkia());
                 canvas.DrawPicture(vector.Swaps is [] ? Drawing(vector).Picture : Variant(vector));
                 break;
+            case Photo photo:
+                var box = photo.Bounds;
+                var flip = Matrix3x2.CreateScale(box.Width / photo.Width, -box.Height / photo.Height)
+                    * Matrix3x2.CreateTranslation(box.MinX, box.MaxY);
+                canvas.SetMatrix((flip * toCanvas).ToSkia());
+                canvas.DrawImage(photo.Image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+                break;
         }
         canvas.Restore();
     }

@@ -7,6 +7,7 @@ public sealed class Routine
     readonly int life;
     bool ended;
     WaitKind waitKind;
+    Func<bool>? condition;
     double due;
     long waitingSince;
 
@@ -24,9 +25,12 @@ public sealed class Routine
 
     public void Stop() => ended = true;
 
-    internal bool IsDue(Clock clock, bool atEndOfFrame) => waitKind == WaitKind.EndOfFrame
-        ? atEndOfFrame
-        : !atEndOfFrame && clock.Frames > waitingSince && Clock.HasReached(TimeOn(clock), due);
+    internal bool IsDue(Clock clock, bool atEndOfFrame) => waitKind switch
+    {
+        WaitKind.EndOfFrame => atEndOfFrame,
+        WaitKind.Condition => !atEndOfFrame && clock.Frames > waitingSince && condition!(),
+        _ => !atEndOfFrame && clock.Frames > waitingSince && Clock.HasReached(TimeOn(clock), due),
+    };
 
     internal void Resume(Clock clock)
     {
@@ -41,7 +45,7 @@ public sealed class Routine
             Component.World.Report(fault, Component.Owner);
         }
         if (ended) return;
-        (waitKind, waitingSince) = (steps.Current.Kind, clock.Frames);
+        (waitKind, condition, waitingSince) = (steps.Current.Kind, steps.Current.Condition, clock.Frames);
         due = TimeOn(clock) + steps.Current.Duration;
     }
 

@@ -32,7 +32,7 @@ public class AdsControllerTests
         Assert.Equal(
             [
                 "From Awake ad", "Initialization complete.", "Requesting Banner ad.", "Requesting Interstitial ad.",
-                "Banner ad loaded.", "<loaded>", "Banner ad received a paid event. (currency: XXX, value: 0",
+                "fhh  market://details?id=com.example.sparklestreet", "Banner ad loaded.", "<loaded>", "Banner ad received a paid event. (currency: XXX, value: 0",
                 "Interstitial ad loaded.",
             ],
             game.Log);

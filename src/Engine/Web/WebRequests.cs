@@ -1,0 +1,97 @@
+using System.Collections.Concurrent;
+using System.Text;
+
+namespace SparkleStreet.Engine.Web;
+
+/// <summary>
+/// A world's downloads. Each runs off the main loop, and its answer is handed over at the start of a frame, so that a
+/// routine can wait for it. A request ends with the component that made it, which ends with its scene.
+/// </summary>
+public sealed class WebRequests
+{
+    public const long MostTextBytes = 1 << 20, MostPictureBytes = 8 << 20;
+
+    readonly World world;
+    readonly ConcurrentQueue<Action> answers = new();
+    readonly List<Task<Action>> nextFrame = [];
+    readonly List<(WebRequest Request, Component Asker, CancellationTokenSource Ending)> open = [];
+
+    internal WebRequests(World world) => this.world = world;
+
+    /// <summary>How many requests have been made and not yet answered.</summary>
+    public int Open => open.Count;
+
+    /// <summary>A text of at most 1 MB, read as UTF-8 unless it starts with another byte order mark.</summary>
+    public WebRequest GetText(string address, Component asker) =>
+        Start(address, asker, MostTextBytes, (request, body) => request.Text = ReadText(body));
+
+    /// <summary>A picture file of at most 8 MB and <see cref="Photo.MostSide"/> pixels a side.</summary>
+    public WebRequest GetPicture(string address, Component asker) =>
+        Start(address, asker, MostPictureBytes, (request, body) => request.Photo = Photo.Decode(body, address));
+
+    internal void Advance()
+    {
+        foreach (var answer in nextFrame) answer.Result();
+        nextFrame.Clear();
+        while (answers.TryDequeue(out var answer)) answer();
+        for (var i = open.Count - 1; i >= 0; i--)
+        {
+            if (!open[i].Asker.IsDestroyed) continue;
+            open[i].Ending.Cancel();
+            open.RemoveAt(i);
+        }
+    }
+
+    WebRequest Start(string address, Component asker, long mostBytes, Action<WebRequest, byte[]> read)
+    {
+        var request = new WebRequest(address);
+        var ending = new CancellationTokenSource();
+        var entry = (request, asker, ending);
+        open.Add(entry);
+        var service = world.Host.Web;
+        var answer = Task.Run(async () =>
+        {
+            if (!Uri.TryCreate(address, UriKind.Absolute, out var uri)) throw new WebFault($"Not a web address: {address}");
+            read(request, await service.Get(uri, mostBytes, ending.Token));
+        }).ContinueWith(done => (Action)(() =>
+        {
+            if (!open.Remove(entry)) return;
+            ending.Dispose();
+            request.Finish(done.Exception?.InnerException);
+        }), TaskScheduler.Default);
+        if (service.AnswersInNextFrame) nextFrame.Add(answer);
+        else answer.ContinueWith(done => answers.Enqueue(done.Result), TaskScheduler.Default);
+        return request;
+    }
+
+    static string ReadText(byte[] body)
+    {
+        using var reader = new StreamReader(new MemoryStream(body), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
+}
+
+/// <summary>One download under way. It is done at the start of a frame, with either <see cref="Error"/> or its content.</summary>
+public sealed class WebRequest
+{
+    internal WebRequest(string address) => Address = address;
+
+    public string Address { get; }
+    public bool IsDone { get; private set; }
+
+    /// <summary>Why nothing came, once done; null if the content came.</summary>
+    public string? Error { get; private set; }
+
+    public string Text { get; internal set; } = "";
+    public Photo? Photo { get; internal set; }
+
+    /// <summary>What a routine yields to go on once the request is done.</summary>
+    public Wait Done => Wait.Until(() => IsDone);
+
+    internal void Finish(Exception? fault)
+    {
+        (IsDone, Error) = (true, fault?.Message);
+        if (fault is null) return;
+        (Text, Photo) = ("", null);
+    }
+}

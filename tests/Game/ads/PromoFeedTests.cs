@@ -1,0 +1,219 @@
+using System.Diagnostics;
+using SparkleStreet.Content.Menus;
+using SparkleStreet.Game;
+using SparkleStreet.Game.Ads;
+
+namespace SparkleStreet.Tests.Game.Ads;
+
+/// <summary>The promotion panels against a real server: what they read, show, keep and open, and what they refuse.</summary>
+public sealed class PromoFeedTests : IDisposable
+{
+    const string Link = "https://games.example.org/get?id=7&amp;from=feed";
+
+    readonly FeedServer server = new();
+
+    public PromoFeedTests()
+    {
+        server.Set("/p/good.png", FeedServer.Ok(PictureFile(40, 30)));
+        server[BundledFeeds.ExitFeed] = Feed(Entry("Ours", Picture("good"), Link, "1"));
+    }
+
+    public void Dispose() => server.Dispose();
+
+    public static TheoryData<string, string, string[], string, string, string> Layouts => new()
+    {
+        // The house ad's layout: picture and name in child 0, link in child 1.
+        { "MainMenu", BundledFeeds.IconFeed, ["{p}", Link, "1"], "linkAd7", "LoadedImage", "First" },
+        // The exit's: name, picture, link.
+        { "Selection", BundledFeeds.ExitFeed, ["Ours", "{p}", Link, "1"], "linkAd", "BigLoadedImageZ", "First2Z" },
+        // The salon's: picture and name in child 0, link in child 2.
+        { "level5HairStyle", BundledFeeds.SalonFeed, ["{p}", "unused", Link, "1"], "linkAd3", "BigLoadedImage5", "First5" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Layouts))]
+    public void Each_layout_shows_and_keeps_the_first_games_picture_and_opens_its_link_unescaped(
+        string scene, string feed, string[] children, string linkKey, string cacheKey, string flag)
+    {
+        server[feed] = Feed(Entry([.. children.Select(child => child.Replace("{p}", Picture("good")))]),
+            Entry(Picture("other"), "https://second.example.org", "https://second.example.org", "0"));
+        var game = Start(scene);
+        Until(game, () => game.Preferences.GetInt(flag) == 1);
+
+        Assert.Equal(Link, game.Preferences.GetString(linkKey));
+        Assert.Equal((40, 30), Size(game.Preferences.GetString(cacheKey)));
+        Assert.Equal(0, server.Asked("/p/other.png"));
+        var shown = Shown(game, scene == "MainMenu" ? "icon" : scene == "Selection" ? "ExitGameBG5" : "GameBG");
+        Assert.Equal((40, 30), (shown.Width, shown.Height));
+        On<AdPanelControl>(game, scene == "Selection" ? "AdPanelBIg5" : scene == "MainMenu" ? "bigAdPanel" : "AdPanelPBBig").ShowAdGame();
+        Assert.Equal([Link], game.Opened);
+        if (scene == "Selection") Assert.Contains("fhh  " + Link, game.Log);
+    }
+
+    [Fact]
+    public void An_icon_picture_reaches_every_object_tagged_as_an_icon()
+    {
+        server[BundledFeeds.IconFeed] = Feed(Entry(Picture("good"), Link, "1"));
+        var game = Start("Bedroom");
+        Named(game, "housead300x250").Show();
+        Until(game, () => game.Preferences.GetInt("First") == 1);
+        Assert.All(game.World.Scene.Tagged(AdPanelControl.IconTag), icon => Assert.IsType<Photo>(icon.Sprite.Picture));
+    }
+
+    [Fact]
+    public void After_a_failed_picture_the_whole_feed_is_read_again_and_the_first_reading_still_leads()
+    {
+        server.Set("/p/late.png", FeedServer.NotFound);
+        server[BundledFeeds.ExitFeed] = Feed(Entry("Ours", Picture("late"), Link, "1"));
+        var game = Start("Selection");
+        Until(game, () => game.Log.Contains("Error"));
+        server.Set("/p/late.png", FeedServer.Ok(PictureFile(20, 20)));
+        server[BundledFeeds.ExitFeed] = Feed(Entry("Theirs", Picture("good"), "https://later.example.org", "1"));
+        game.Wait(2.5f);
+        Assert.Equal(1, server.Asked(BundledFeeds.ExitFeed));
+        Until(game, () => game.Preferences.GetInt("First2Z") == 1);
+
+        var loader = On<AdsXMLLoader>(game, "AdPanelpBigExit");
+        Assert.Equal(["Ours", "Theirs"], loader.moreGames.Select(entry => entry.name));
+        Assert.Equal(Link, game.Preferences.GetString("linkAd"));
+        Assert.Equal((20, 20), Size(game.Preferences.GetString("BigLoadedImageZ")));
+    }
+
+    [Fact]
+    public void A_second_start_without_network_shows_the_kept_picture_at_once_and_keeps_asking()
+    {
+        var first = Start("Selection");
+        Until(first, () => first.Preferences.GetInt("First2Z") == 1);
+        server.Dispose();
+
+        var second = TestGame.At("Selection", Copy(first), new Host(), new Settings { ContentSite = server.Site });
+        Assert.Equal((40, 30), (Shown(second, "ExitGameBG5").Width, Shown(second, "ExitGameBG5").Height));
+        var start = second.World.Clock.Now;
+        Until(second, () => second.Log.Count(line => line == "Error") >= 3);
+        Assert.InRange(second.World.Clock.Now - start, 5.9, 6.5);
+    }
+
+    public static TheoryData<string, Action<FeedServer>, bool, bool> Hostile => new()
+    {
+        { "malformed", server => server[BundledFeeds.ExitFeed] = "<data><game2><v0>x</v0>", false, false },
+        {
+            "entity bomb", server => server[BundledFeeds.ExitFeed] = """
+                <?xml version="1.0"?><!DOCTYPE data [<!ENTITY a "aaaaaaaaaa"><!ENTITY b "&a;&a;&a;&a;&a;&a;&a;&a;&a;&a;">
+                <!ENTITY c "&b;&b;&b;&b;&b;&b;&b;&b;&b;&b;"><!ENTITY d "&c;&c;&c;&c;&c;&c;&c;&c;&c;&c;">]>
+                <data><game2><v0>&d;</v0><v1>&d;</v1><v2>&d;</v2><v3>1</v3></game2></data>
+                """, false, false
+        },
+        {
+            "external entity", server => server[BundledFeeds.ExitFeed] = """
+                <?xml version="1.0"?><!DOCTYPE data [<!ENTITY x SYSTEM "file:///etc/hostname">]>
+                <data><game2><v0>x</v0><v1>x</v1><v2>&x;</v2><v3>1</v3></game2></data>
+                """, false, false
+        },
+        { "missing children", server => server[BundledFeeds.ExitFeed] = Feed(Entry("Ours", Pic(server, "good"))), false, false },
+        { "file link", server => server[BundledFeeds.ExitFeed] = Feed(Entry("Ours", Pic(server, "good"), "file:///etc/hostname", "1")), true, false },
+        { "script link", server => server[BundledFeeds.ExitFeed] = Feed(Entry("Ours", Pic(server, "good"), "javascript:alert(1)", "1")), true, false },
+        { "file picture", server => server[BundledFeeds.ExitFeed] = Feed(Entry("Ours", "file:///etc/hostname", Link, "1")), false, true },
+        { "endless feed", server => server.Set(BundledFeeds.ExitFeed, FeedServer.Endless), false, false },
+        { "stalled feed", server => server.Set(BundledFeeds.ExitFeed, FeedServer.Stalled), false, false },
+        { "huge picture", server => server.Set("/p/good.png", FeedServer.Ok(PictureFile(4100, 8))), false, true },
+        { "corrupt picture", server => server.Set("/p/good.png", FeedServer.Ok([0x89, 0x50, 0x4E, 0x47, 1, 2, 3, 4, 5])), false, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Hostile))]
+    public void A_hostile_answer_leaves_the_game_running_opens_no_unsafe_link_and_keeps_the_last_good_picture(
+        string name, Action<FeedServer> answer, bool bringsPicture, bool opensLink)
+    {
+        answer(server);
+        var kept = Convert.ToBase64String(Photo.Of(SparkleStreet.Engine.Rendering.Picture.Solid(Colour.White, 12, 12), 100).Jpeg());
+        var game = Start("Selection", stored => Keep(stored, kept));
+        Assert.Equal((12, 12), (Shown(game, "ExitGameBG5").Width, Shown(game, "ExitGameBG5").Height));
+        game.Wait(3);
+        for (var seconds = Stopwatch.StartNew(); seconds.Elapsed < TimeSpan.FromSeconds(2.5);) game.Frames(2);
+
+        On<AdPanelControl>(game, "AdPanelBIg5").ShowAdGame();
+        Assert.Equal(opensLink ? [Link] : [], game.Opened);
+        Assert.Equal(bringsPicture ? (40, 30) : (12, 12), Size(game.Preferences.GetString("BigLoadedImageZ")));
+        Assert.True(game.World.Errors.Count == 0, name);
+    }
+
+    [Fact]
+    public void A_kept_picture_that_is_not_a_picture_shows_nothing_and_the_feed_replaces_it()
+    {
+        var game = Start("Selection", stored => Keep(stored, "not a picture!"));
+        Assert.IsNotType<Photo>(Named(game, "ExitGameBG5").Sprite.Picture);
+        Until(game, () => game.Preferences.GetString("BigLoadedImageZ") != "not a picture!");
+        Assert.Equal((40, 30), Size(game.Preferences.GetString("BigLoadedImageZ")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void With_the_server_down_or_stalled_the_house_ad_still_closes_and_no_frame_waits(bool stalled)
+    {
+        using var silent = new FeedServer();
+        foreach (var path in new[] { BundledFeeds.HouseFeed, BundledFeeds.ExitFeed, BundledFeeds.IconFeed })
+            silent.Set(path, FeedServer.Stalled);
+        var site = silent.Site;
+        if (!stalled) silent.Dispose();
+        var game = TestGame.At("MainScene", settings: new Settings { ContentSite = site },
+            host: new Host { Web = new HttpWebService(TimeSpan.FromSeconds(30)) });
+
+        var slowest = TimeSpan.Zero;
+        game.RunFrame = world =>
+        {
+            var frame = Stopwatch.StartNew();
+            world.Step();
+            slowest = TimeSpan.FromTicks(Math.Max(slowest.Ticks, frame.Elapsed.Ticks));
+        };
+        game.Wait(1);
+        game.Tap("playBtn");
+        game.WaitUntil(() => game.CanUse("houseAd/closeBtn"), 4);
+        game.Tap("houseAd/closeBtn");
+        game.Wait(0.5f);
+        Assert.Equal("Selection2", game.Scene);
+        Assert.True(slowest < TimeSpan.FromMilliseconds(250), $"A frame took {slowest.TotalMilliseconds} ms.");
+        Assert.Empty(game.World.Errors);
+    }
+
+    TestGame Start(string scene, Action<Preferences>? stored = null) => TestGame.At(scene, stored,
+        new Host { Web = new HttpWebService(TimeSpan.FromSeconds(1)) }, new Settings { ContentSite = server.Site });
+
+    string Picture(string name) => Pic(server, name);
+
+    static string Pic(FeedServer server, string name) => $"{server.Site}/p/{name}.png";
+
+    /// <summary>Steps the game until the condition holds, for at most five seconds of real time.</summary>
+    static void Until(TestGame game, Func<bool> condition)
+    {
+        for (var clock = Stopwatch.StartNew(); !condition(); game.Frames(1))
+        {
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(20), "The network's answer did not come.");
+            Thread.Sleep(2);
+        }
+    }
+
+    static Photo Shown(TestGame game, string name) => Assert.IsType<Photo>(Named(game, name).Sprite.Picture);
+
+    static (int, int) Size(string kept) => Photo.Decode(Convert.FromBase64String(kept), "kept") is var photo ? (photo.Width, photo.Height) : default;
+
+    static Action<Preferences> Copy(TestGame game) => stored => Keep(stored, game.Preferences.GetString("BigLoadedImageZ"));
+
+    static void Keep(Preferences stored, string picture)
+    {
+        stored.Set("First2Z", 1);
+        stored.Set("BigLoadedImageZ", picture);
+    }
+
+    /// <summary>A component on the object of that name, shown or not.</summary>
+    static T On<T>(TestGame game, string name) where T : Component => Named(game, name).Get<T>();
+
+    static SceneObject Named(TestGame game, string name) => game.World.Scene.Objects.First(thing => thing.Name == name);
+
+    static byte[] PictureFile(int width, int height) => Photo.Of(SparkleStreet.Engine.Rendering.Picture.Solid(Colour.White, width, height), 100).Png();
+
+    static string Entry(params string[] children) =>
+        "<game2>" + string.Concat(children.Select((child, i) => $"<v{i}>{child}</v{i}>")) + "</game2>";
+
+    static string Feed(params string[] entries) => $"<?xml version=\"1.0\"?><data>{string.Concat(entries)}</data>";
+}
