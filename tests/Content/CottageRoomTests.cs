@@ -1,3 +1,6 @@
+using SparkleStreet.Content.Cottage;
+using SparkleStreet.Engine.Storage;
+
 namespace SparkleStreet.Tests.Content;
 
 public class CottageRoomTests
@@ -11,6 +14,69 @@ public class CottageRoomTests
         Assert.Equal(
             (finished, unlocked),
             (game.Preferences.GetString("levelFin", "0000"), game.Preferences.GetString("level", "1000")));
+    }
+
+    [Fact]
+    public void From_a_first_launch_the_grades_open_one_after_another_and_stay_open_after_a_restart()
+    {
+        var store = new Storage();
+        var game = TestGame.At("HomeTitle", host: new Host { Store = store });
+        string[] finished = ["1000", "1100", "1110", "1111"], unlocked = ["1100", "1110", "1111", "1111"];
+        for (var grade = 0; grade < 4; grade++)
+        {
+            Assert.Equal([.. Enumerable.Range(0, 4).Select(n => n > grade)], LocksAtHome(game));
+            game.Tap($"grade{grade}");
+            game.WaitUntil(() => game.Scene == "L1");
+            game.PlayToEnd();
+            Assert.Equal(Grade.All[grade].Room, game.Scene);
+            game.PlayToEnd();
+            Assert.Equal(
+                ("HomeTitle", finished[grade], unlocked[grade]),
+                (game.Scene, game.Preferences.GetString("levelFin"), game.Preferences.GetString("level")));
+        }
+
+        game.Preferences.Flush();
+        var restarted = TestGame.At("HomeTitle", host: new Host { Store = store });
+        Assert.Equal([false, false, false, false], LocksAtHome(restarted));
+        Assert.Equal(4, restarted.All("rosette").Count);
+
+        // The locks are read when everything has flown in, and no grade can be entered before.
+        static bool[] LocksAtHome(TestGame game)
+        {
+            game.WaitUntil(() => game.CanUse("playBtn"));
+            game.Tap("playBtn");
+            game.WaitUntil(() => game.CanUse("grade0"));
+            return [.. Enumerable.Range(0, 4).Select(n => game.Sees($"room{n}/lock"))];
+        }
+    }
+
+    [Fact]
+    public void Erasing_the_progress_asks_first_and_then_locks_the_grades_again()
+    {
+        var game = TestGame.At("Home", stored =>
+        {
+            stored.Set("levelFin", "1100");
+            stored.Set("level", "1110");
+            stored.Set("TotalCoins", 40);
+        });
+        game.WaitUntil(() => game.CanUse("grade2"));
+        Assert.Equal((2, false), (game.All("rosette").Count, game.Sees("room2/lock")));
+
+        game.Tap("resetBtn");
+        game.Wait(1);
+        game.Tap("keepBtn");
+        game.Wait(1);
+        Assert.Equal((40, "1110"), (game.Preferences.GetInt("TotalCoins"), game.Preferences.GetString("level")));
+
+        game.Tap("resetBtn");
+        game.Wait(1);
+        game.Tap("eraseAllBtn");
+        game.Wait(1);
+        Assert.Equal((0, ""), (game.Preferences.GetInt("TotalCoins"), game.Preferences.GetString("level")));
+        Assert.Equal(
+            (0, false, true, true, true),
+            (game.All("rosette").Count, game.Sees("room0/lock"), game.Sees("room1/lock"), game.Sees("room2/lock"),
+                game.Sees("room3/lock")));
     }
 
     [Fact]
@@ -70,5 +136,15 @@ public class CottageRoomTests
         game.Tap(toggle);
         game.Tap("btns/closeBtn");
         game.Wait(1);
+    }
+
+    /// <summary>What a restart finds: whatever was saved last.</summary>
+    sealed class Storage : IPreferenceStore
+    {
+        IReadOnlyDictionary<string, object> saved = new Dictionary<string, object>();
+
+        public IReadOnlyDictionary<string, object> Load() => saved;
+
+        public void Save(IReadOnlyDictionary<string, object> values) => saved = new Dictionary<string, object>(values);
     }
 }

@@ -13,7 +13,8 @@ public static class CottageMenus
     /// <summary>The cottage from outside, with a way in.</summary>
     public static void Title(Stage stage)
     {
-        var (set, doors) = Garden(stage, StreetArt.Cottage.Placed((0, -2.5), 1.75f), back: "Selection");
+        var (set, doors) = Garden(stage, StreetArt.Cottage.Placed((0, -2.5), 1.75f), back: "Selection",
+            BirdhouseArt.BirdFlying, GirlArt.ShutLashes, AnimalArt.EyesBlink);
         var family = set.Child("family");
         _ = new GirlFigure(family.Child("girl", at: (-2.2, -1.75)).Scaled(0.29f), Girls.Chosen(stage.World));
         _ = new Animal(stage, family.Child("pet", at: (2.25, -2.75)).Scaled(0.3f), Species.Rabbit);
@@ -78,9 +79,13 @@ public static class CottageMenus
         stage.Glitter((0, -1), (6.4, 8));
     }
 
-    static (SceneObject Set, SwitchSceneCS Doors) Garden(Stage stage, Picture building, string back)
+    /// <param name="later">Pictures that its things change to once they are in view.</param>
+    static (SceneObject Set, SwitchSceneCS Doors) Garden(Stage stage, Picture building, string back, params Picture[] later)
     {
         var set = Room.AddSet(stage, Picture.Stack(GardenArt.Garden, building));
+
+        // What flies in is hidden at the start, and would otherwise be read while it arrives.
+        stage.ReadAhead(later);
         var doors = stage.Doors();
         stage.Corners.Button("homeBtn", ButtonArt.Home, Places.Home, () => doors.LoadLevel(back));
         stage.PlainSoundButton();

@@ -30,6 +30,7 @@ public sealed class StoryScene
         });
         lips = [AddGirl(Girls.Chosen(stage.World)), AddFriend()];
         activity.popups = [.. Story.All.Zip(Grade.All, Telling)];
+        stage.ReadAhead(Story.All[chosen].Lines.Select(line => line.Picture));
 
         SettingsPanel.Add(stage);
         stage.PlainSoundButton();
