@@ -38,12 +38,15 @@ public sealed class PromoFeedTests : IDisposable
         server[feed] = Feed(Entry([.. children.Select(child => child.Replace("{p}", Picture("good")))]),
             Entry(Picture("other"), "https://second.example.org", "https://second.example.org", "0"));
         var game = Start(scene);
-        Until(game, () => game.Preferences.GetInt(flag) == 1);
+        var image = scene == "MainMenu" ? "icon" : scene == "Selection" ? "ExitGameBG5" : "GameBG";
+
+        // The question on leaving has a panel of its own, which may write the same cache first.
+        Until(game, () => game.Preferences.GetInt(flag) == 1 && Named(game, image).Sprite.Picture is Photo);
 
         Assert.Equal(Link, game.Preferences.GetString(linkKey));
         Assert.Equal((40, 30), Size(game.Preferences.GetString(cacheKey)));
         Assert.Equal(0, server.Asked("/p/other.png"));
-        var shown = Shown(game, scene == "MainMenu" ? "icon" : scene == "Selection" ? "ExitGameBG5" : "GameBG");
+        var shown = Shown(game, image);
         Assert.Equal((40, 30), (shown.Width, shown.Height));
         On<AdPanelControl>(game, scene == "Selection" ? "AdPanelBIg5" : scene == "MainMenu" ? "bigAdPanel" : "AdPanelPBBig").ShowAdGame();
         Assert.Equal([Link], game.Opened);
