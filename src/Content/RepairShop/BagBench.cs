@@ -17,12 +17,14 @@ sealed class BagBench
         Table = stage.Add("tableBag", ShopArt.Table, order: Workbench.TableOrder).Hidden();
         Root = stage.Add("bagWorking", BagArt.GroundShadow, Middle, Workbench.WorkOrder).Hidden();
         Root.Child("bag", BagArt.Bag);
-        Picture[] dyed = [.. Leathers.Select((leather, i) => Picture.Stack(BagArt.Bag.Swap(Palette.Coral, leather), BagArt.Print[i]))];
+        Picture[] dyed =
+            [.. Leathers.Select((leather, i) => Picture.Stack(BagArt.Bag.Swap(Palette.Coral, leather), BagArt.Print[i]))];
         Decorations =
         [
             Root.Decoration("dec7", Vec.Zero, dyed),
             Root.Decoration("dec8", (-1.25, 0.5), ShoeArt.Badge),
-            Root.Decoration("dec9", (1.54, 0.1), [.. ShoeArt.Charm.Select(charm => Picture.Stack(BagArt.Chain, charm))], ShoeArt.Charm),
+            Root.Decoration(
+                "dec9", (1.54, 0.1), [.. ShoeArt.Charm.Select(charm => Picture.Stack(BagArt.Chain, charm))], ShoeArt.Charm),
         ];
         var (scuffs, gloss) = (Root.Child("scuffs", BagArt.Scuffs), Root.Child("gloss", BagArt.Gloss).Transparent());
         Clasp = Root.Child("nailShadow3", MendToolArt.NailHead, (0, -0.2)).Boxed(1.2f, 1.2f).Ghosted();

@@ -75,7 +75,8 @@ static class DressRepairScene
         hand.Add(new ClipPlayer(
             hand.Seeking("handIndiDress", dress.Stuck), hand.Visiting("handIndiChalk", PatchHoop.SeamInView)));
         stage.Prompt(() => NextToPress(level));
-        stage.PointOut(() => level.cloth.Touchable && !level.spraySound.IsPlaying && !level.ironSound.IsPlaying ? level.cloth : null);
+        stage.PointOut(() =>
+            level.cloth.Touchable && !level.spraySound.IsPlaying && !level.ironSound.IsPlaying ? level.cloth : null);
         stage.Demonstrate(when: () => !tick.Active);
     }
 

@@ -46,7 +46,8 @@ sealed class DressStand
 
     SceneObject Patch(Vec at, int index)
     {
-        var patch = Root.Child($"patch{index}", DressArt.Cloth[0], at).Scaled(0.29f).Turned(14 * (index - 1)).PoppingIn().Hidden();
+        var patch = Root.Child($"patch{index}", DressArt.Cloth[0], at)
+            .Scaled(0.29f).Turned(14 * (index - 1)).PoppingIn().Hidden();
         patch.Child("stitches", DressArt.StitchLine);
         return patch;
     }

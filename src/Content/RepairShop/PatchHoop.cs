@@ -13,7 +13,8 @@ sealed class PatchHoop
     /// <summary>Down the right half of the heart's seam; the left half mirrors it.</summary>
     static readonly Vec[] HalfSeam = [(0.78, 1.42), (1.55, 1.33), (1.9, 0.6), (1.63, -0.3), (0.94, -1.08)];
 
-    static readonly Vec[] Seam = [(0, 0.72), .. HalfSeam, (0, -1.76), .. HalfSeam.Reverse().Select(point => point with { X = -point.X })];
+    static readonly Vec[] Seam =
+        [(0, 0.72), .. HalfSeam, (0, -1.76), .. HalfSeam.Reverse().Select(point => point with { X = -point.X })];
 
     /// <summary>The colour of each bottle but the plain cloth's, in the order of the cloths.</summary>
     static readonly Ramp[] Dyes = [Palette.Berry, Palette.Sun, Palette.Leaf, Palette.Lilac, Palette.Cherry, Palette.Coral];
@@ -39,7 +40,8 @@ sealed class PatchHoop
         Spray.Child("mist", at: (-0.8, 0.84))
             .Emitting(Effects.Water with { Direction = 175, Rate = 45, Speed = (2, 3.5f), Area = default });
         Iron = Tool(stage, "iron", SewingToolArt.Iron, sentTo: (0.23, -3.45), from: (10.23, -3.45));
-        Iron.Child("steam", at: (-0.9, -0.4)).Emitting(Effects.Mist with { Direction = 105, Spread = 60, Rate = 18, Speed = (1, 2) });
+        Iron.Child("steam", at: (-0.9, -0.4))
+            .Emitting(Effects.Mist with { Direction = 105, Spread = 60, Rate = 18, Speed = (1, 2) });
         Chalk = Tool(stage, "chalk", SewingToolArt.Chalk, sentTo: (0.04, -4.35), from: (0.04, -24.35));
         Chalk.Tip<level4Collider>("chalkCollider", (-0.52, 0.62), 0.6f);
         Chalk.Child("dust", at: (-0.52, 0.62))
@@ -58,9 +60,11 @@ sealed class PatchHoop
 
     /// <summary>Each tool has a holder of its own, placed so that all of them come to rest on the same spot.</summary>
     static SceneObject Tool(Stage stage, string name, Picture picture, Vec sentTo, Vec from) =>
-        stage.Add($"{name}Holder", at: ToolRest - sentTo).Tool<level4DragTool>(name, picture, at: from).With(new level4Collider());
+        stage.Add($"{name}Holder", at: ToolRest - sentTo)
+            .Tool<level4DragTool>(name, picture, at: from).With(new level4Collider());
 
-    /// <summary>As the hoop opens, the room dims and a tray comes up for the tools, with a glow under the one that is ready.</summary>
+    /// <summary>As the hoop opens, the room dims and a tray comes up for the tools, with a glow under the one that is
+    /// ready.</summary>
     void Surround(Stage stage, SceneObject[] tools)
     {
         var veil = stage.Add("veil", Picture.Solid(Palette.Ink, View.Width, View.Height), order: HoopOrder - 1).Undrawn();

@@ -27,7 +27,8 @@ static class RepairShopScene
         Stock(stage, [.. BagArt.Print, .. ShoeArt.Badge]);
     }
 
-    /// <summary>Reads only the heaviest late pictures ahead: the shop holds too much to read it all while the scene loads.</summary>
+    /// <summary>Reads only the heaviest late pictures ahead: the shop holds too much to read it all while the scene
+    /// loads.</summary>
     static void Stock(Stage stage, Picture[] later) => stage.Add("pictureStock").Add(new PictureStock(later));
 
     static level1 Build(Stage stage, BagBench bag)

@@ -18,12 +18,14 @@ sealed class ShoeBench
     {
         Root = stage.Add("shoesWorking", order: Workbench.WorkOrder).Hidden();
         Shoes = Root.Child("shoes", ShoeArt.Shoes, Middle);
-        var paint = Root.Decoration("dec1", Middle, OnBoth(ShoeArt.Paint, far: ((0.7, 0.95), 0.92f), near: (-0.45, -0.7)), ShoeArt.Paint);
+        var paints = OnBoth(ShoeArt.Paint, far: ((0.7, 0.95), 0.92f), near: (-0.45, -0.7));
+        var paint = Root.Decoration("dec1", Middle, paints, ShoeArt.Paint);
 
         // The laces' hint stands well to the left of the tear's origin, which lies at its right end to keep that on the shoe.
         Tear = Root.Child("cut", ShoeArt.Tear.Placed((-0.9, 0)), TearAt + (0.9, 0));
         var stitches = Root.Child("stitches", ShoeArt.Stitches, TearAt);
-        StitchPoints = stitches.MaskPoints("MaskNeedle", Enumerable.Range(0, 8).Select(i => new Vec(0.3f * i - 1.05f, 0)), 0.3f, 0.2f);
+        var along = Enumerable.Range(0, 8).Select(i => new Vec(0.3f * i - 1.05f, 0));
+        StitchPoints = stitches.MaskPoints("MaskNeedle", along, 0.3f, 0.2f);
         stitches.Masked(Masking.Inside, StitchPoints);
         Shine = Root.Child("shine", ShoeArt.Shine, Middle).Transparent();
         var badges = OnBoth(ShoeArt.Badge, far: ((-0.12, 1.62), 0.78f), near: (-1.66, -0.14));
@@ -57,5 +59,8 @@ sealed class ShoeBench
 
     /// <summary>Each choice as it looks on the pair: once on the far shoe, and once, larger, on the near one.</summary>
     static Picture[] OnBoth(Picture[] choices, (Vec At, float Scale) far, Vec near, float degrees = 0) =>
-        [.. choices.Select(choice => Picture.Stack(choice.Placed(far.At, far.Scale, degrees), choice.Placed(near, 1.1f, degrees)))];
+        [
+            .. choices.Select(choice =>
+                Picture.Stack(choice.Placed(far.At, far.Scale, degrees), choice.Placed(near, 1.1f, degrees))),
+        ];
 }

@@ -2,7 +2,8 @@ using SparkleStreet.Game.Levels.RepairClean;
 
 namespace SparkleStreet.Content.RepairShop;
 
-/// <summary>The things of the short chains that no scene enters. They are all hidden, each where its chain would use it.</summary>
+/// <summary>The things of the short chains that no scene enters. They are all hidden, each where its chain would use
+/// it.</summary>
 sealed class SpareTools
 {
     public readonly SceneObject Nail, NailShadow, Hammer, Pliers, PliersTip, Basket, Polish, Sponge, CabinetGrime;
@@ -31,6 +32,7 @@ sealed class SpareTools
         Polish = ShoeBench.SprayCan(crown.Tray.Slot(2, (0.75, 1.8)), "shiner2", 0.2f).Turned(18);
 
         CabinetGrime = stage.Add("circle3", RoomArt.CabinetGrime, (2.26, 1), order: 0).Boxed().Hidden();
-        Sponge = stage.Add("spongeHolder", at: (0, -5.3)).ShopTool("sponge", WashToolArt.Sponge, 0.5f, at: (0.06, -10.22)).Hidden();
+        Sponge = stage.Add("spongeHolder", at: (0, -5.3))
+            .ShopTool("sponge", WashToolArt.Sponge, 0.5f, at: (0.06, -10.22)).Hidden();
     }
 }

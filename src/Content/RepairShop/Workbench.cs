@@ -33,7 +33,8 @@ static class Workbench
         }
 
         /// <summary>The pliers' basket, out of sight. Its holder lifts the place it is sent to clear of the tray.</summary>
-        public SceneObject PliersBasket(string name) => thing.Child("basketHolder", at: (0.18, 2.66)).Basket(name, (1.97, -16.01));
+        public SceneObject PliersBasket(string name) =>
+            thing.Child("basketHolder", at: (0.18, 2.66)).Basket(name, (1.97, -16.01));
 
         /// <summary>Makes it the hidden, shadowy outline of a thing that has yet to be put there.</summary>
         public SceneObject Ghosted()

@@ -21,5 +21,6 @@ public abstract class RepairDragTool : DragTool
         new() { Hint = HandHint.At(target, offset, angle), Touches = [target] };
 
     /// <summary>A tool for which the hand plays a clip.</summary>
-    protected static Grip Along(string handClip, SceneObject touches) => new() { Hint = HandHint.Playing(handClip), Touches = [touches] };
+    protected static Grip Along(string handClip, SceneObject touches) =>
+        new() { Hint = HandHint.Playing(handClip), Touches = [touches] };
 }

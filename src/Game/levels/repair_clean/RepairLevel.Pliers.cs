@@ -105,7 +105,8 @@ public abstract partial class RepairLevel
         Arm(plas, withRays: true);
     }
 
-    /// <summary>A pair of pliers and their basket. The places are local, and the basket's first child marks where things land.</summary>
+    /// <summary>A pair of pliers and their basket. The places are local, and the basket's first child marks where things
+    /// land.</summary>
     protected sealed record Plucking(SceneObject Tool, SceneObject Tip, SceneObject Basket)
     {
         public required Vec Jaws { get; init; }

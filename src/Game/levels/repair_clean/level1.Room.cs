@@ -55,7 +55,7 @@ public sealed partial class level1
         girl.Hide();
         table.Hide();
         itemF.ShowAll();
-        itemP.ShowAll();
+        itemP.Take(itemF.Length).ShowAll();
         yield return Wait.Seconds(0.5f);
         Run(basketCome());
     }

@@ -105,7 +105,7 @@ public sealed partial class level1
     {
         yield return Wait.Seconds(1);
         gridCrown.Hide();
-        OfferCategories(first: 3);
+        OfferCategories(first: 3, end: 6);
         Run(decGridCome());
     }
 }

@@ -34,10 +34,13 @@ public sealed partial class level1(ShellParts shell) : RepairLevel(shell)
         gridBtns.MoveTo(gridPos1.Position + (sideways, 0), 0.4f);
     }
 
-    /// <summary>Of the bar's nine category buttons, offers only the three from <paramref name="first"/> on.</summary>
-    void OfferCategories(int first)
+    /// <summary>Hides the bar's category buttons before <paramref name="first"/> and shows the rest, or those before
+    /// <paramref name="end"/>; any after that stay as they are.</summary>
+    void OfferCategories(int first, int? end = null)
     {
-        foreach (var (index, button) in gridBtns[0][0].Children.Index()) button.Active = index >= first && index < first + 3;
+        var buttons = gridBtns[0][0].Children;
+        var last = Math.Min(end ?? buttons.Count, buttons.Count);
+        for (var index = 0; index < last; index++) buttons[index].Active = index >= first;
     }
 
     void Strike(SceneObject tool, SceneObject target)

@@ -24,7 +24,8 @@ public sealed class level1DragTool : RepairDragTool
             Resting = new(0.6f, 0),
             Stops = [Owner[0].Particles, Level.cRemoverSound],
         },
-        ("hammer2", _) => Above(Level.crown2, (0.5, 1.3), -95) with { Held = new(0.7f), Resting = new(0.4f), PulsesAgain = false },
+        ("hammer2", _) =>
+            Above(Level.crown2, (0.5, 1.3), -95) with { Held = new(0.7f), Resting = new(0.4f), PulsesAgain = false },
         ("plas2", _) when !Level.plasTurn2 => Pliers(Level.plasCollider2, "handIndiCrown") with { Raise = 70 },
         ("shiner2", _) => Polisher("handIndiCrown", Level.dustCrown, Level.spraySound) with
         {
@@ -33,8 +34,12 @@ public sealed class level1DragTool : RepairDragTool
             Raise = 80,
         },
 
-        ("shiner3", _) =>
-            Polisher("handIndiBag", Level.dustBag, Level.dropSound) with { Held = new(1, 180), Resting = new(0.5f, 0), Raise = 80 },
+        ("shiner3", _) => Polisher("handIndiBag", Level.dustBag, Level.dropSound) with
+        {
+            Held = new(1, 180),
+            Resting = new(0.5f, 0),
+            Raise = 80,
+        },
         ("sponge3", _) => Above(Level.dustBag, (0, 1), 0) with { Held = new(0.7f), Resting = new(0.3f), Raise = 70 },
         ("nail3", _) => Nail(Level.nailShadow3, resting: 0.4f),
 
@@ -52,7 +57,8 @@ public sealed class level1DragTool : RepairDragTool
     /// <summary>A thing whose place shows only while it is held.</summary>
     static Grip Onto(SceneObject place) => new() { Shows = [place], Touches = [place] };
 
-    static Grip Nail(SceneObject shadow, float resting) => Onto(shadow) with { Held = new(1), Resting = new(resting), Raise = 70 };
+    static Grip Nail(SceneObject shadow, float resting) =>
+        Onto(shadow) with { Held = new(1), Resting = new(resting), Raise = 70 };
 
     Grip Polisher(string handClip, SceneObject target, SoundSource sound) =>
         Along(handClip, target) with { Stops = [Owner[0].Particles, sound, Level.shineParticle] };

@@ -19,7 +19,8 @@ public sealed class level4DragTool : RepairDragTool
 
     protected override Grip? Grip => (Owner.Name, Owner.Tag) switch
     {
-        ("plas", _) when !Level.plasTurn2 => Pliers(Level.plasCollider, "handIndiDress") with { OnPress = Level.pickCircles.ShowAll },
+        ("plas", _) when !Level.plasTurn2 =>
+            Pliers(Level.plasCollider, "handIndiDress") with { OnPress = Level.pickCircles.ShowAll },
         ("sponge1", _) => Sponge1,
         ("shower", _) => Shower(Level.showerSound),
         ("towel", _) => Towel,
