@@ -50,7 +50,7 @@ public sealed class Drag3 : StudioDrag
         copy.Find<Sprite>()?.Enabled = false;
     }
 
-    /// <summary>Slides the copy onto a slot, as if it had been put there, and shows the slot's own picture in its place.</summary>
+    /// <summary>Slides the copy onto a slot, as if it were put there, and shows the slot's own picture in its place.</summary>
     public IEnumerable<Wait> dummyReposition(SceneObject obj)
     {
         // The world position is given as a local one, so the copy's parent is kept at the origin.
