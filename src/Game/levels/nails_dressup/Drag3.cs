@@ -16,12 +16,13 @@ public sealed class Drag3 : StudioDrag
 
     protected override Pair[] OnContact => Level is not { } level ? [] :
     [
-        // Every object matches its own name, and two grid items of one number may touch as their grids pass each other:
+        // Two grid items of one number lie on each other in the closed grids, and items, copy and tips all carry this row:
         // only the floating copy applies an item, and only to a target.
-        .. DressUpManager.TargetNames.Select(name => new Pair(Name(name), Name(name), target =>
+        new(ItsName, ItsName, other =>
         {
-            if (Owner.Tag == StudioTags.Dummy && target.Find<Drag3>() is null) level.ApplyDress(Owner, target);
-        })),
+            if (IsTarget(other)) level.ApplyDress(Owner, other);
+        })
+        { When = () => Owner.Tag == StudioTags.Dummy },
         new(Name("lipCollider"), Tag(StudioTags.Mask), level.lipstickApply),
     ];
 
@@ -71,6 +72,9 @@ public sealed class Drag3 : StudioDrag
         base.DropCopy(copy);
         if (World.Scene.Name == FreeScrollingScene) Level?.CurrentGrid?.Horizontal = true;
     }
+
+    /// <summary>What an item goes onto: nothing that is itself dragged, such as an item, the copy or a tip.</summary>
+    static bool IsTarget(SceneObject thing) => thing.Find<DragTool>() is null;
 
     void PickItem(DressUpManager level, int number)
     {
