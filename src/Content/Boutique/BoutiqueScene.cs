@@ -39,7 +39,7 @@ static class BoutiqueScene
     public static Picture Card() => Picture.Stack(
         AnimalArt.RabbitHead, AnimalArt.EyesOpen, AnimalArt.BrowsCalm, AnimalArt.Smile,
         HippoArt.Glasses[1].Placed(Customer.GlassesPoint, 1.2f),
-        Hat(HeadwearArt.Crown).Placed(Fits[0].At, Fits[0].Scale)).Placed((0, -0.1), 0.3f);
+        Hat(HeadwearArt.Crown).Placed(Fits[0].At, Fits[0].Scale)).Placed((0, -0.15), 0.26f);
 
     public static void Build(Stage stage)
     {
@@ -79,6 +79,9 @@ static class BoutiqueScene
             BoutiqueArt.OpenMouth, TrinketArt.Tattoo[4], BoutiqueArt.Lipstick,
         ];
         var tabs = canvas.Tabs("tabs", (-2.5, -4.3), TabPitch, [.. icons.Select(icon => (icon, (Action)OpenTab))]);
+
+        // The first grid stands in place from the start, so its tab wears the ring.
+        canvas.Children.Single(child => child.Name == "ring").Encircle(tabs[0], 1);
 
         // The lipstick goes to local (2.38, 0.66) and away to (12, 0.66), so its slot stands at the origin.
         var lipstick = stage.Add("lipstickSlot").Tool<Drag3>("lipstick", BoutiqueArt.Lipstick, 0.62f, at: (12, 0.66));
