@@ -6,20 +6,19 @@ public class BoutiqueTests
 {
     const int LipTab = 5;
 
-    readonly TestGame game;
+    readonly TestGame game = Open(stored: null);
 
-    public BoutiqueTests() : this(stored: null) { }
+    DressUpManager Level => game.The<DressUpManager>();
 
-    BoutiqueTests(int? stored)
+    static TestGame Open(int? stored)
     {
-        game = TestGame.At("AnimalDressUp", preferences =>
+        var game = TestGame.At("AnimalDressUp", preferences =>
         {
             if (stored is { } animal) preferences.Set("AnimalSelected", animal);
         });
         game.Wait(0.5f);
+        return game;
     }
-
-    DressUpManager Level => game.The<DressUpManager>();
 
     SceneObject Target(string name) =>
         Level.Animals[Level.currentAnimal].Tree().Single(thing => thing.Name == name && thing.Find<Trigger>() is not null);
@@ -45,7 +44,8 @@ public class BoutiqueTests
         game.Carry("dressGrid/dress/4", to: Target("dress"));
 
         Assert.All(Level.DecoGrid[..LipTab].SelectMany(grid => grid[0].Children), item => Assert.True(item.Sprite.Enabled));
-        Assert.Equal([null, null, Level.decSprites3[4], null, null], DressUpManager.TargetNames.Select(name => Target(name).Sprite.Picture));
+        Assert.Equal(
+            [null, null, Level.decSprites3[4], null, null], DressUpManager.TargetNames.Select(name => Target(name).Sprite.Picture));
     }
 
     [Fact]
@@ -56,7 +56,8 @@ public class BoutiqueTests
         game.Tap("tabs/3");
         game.Wait(1.2f);
 
-        Assert.Equal([false, false, false, true, false, false], Level.DecoGrid.Select(grid => grid.LocalPosition.IsAt(Level.pos.LocalPosition)));
+        var inPlace = Level.DecoGrid.Select(grid => grid.LocalPosition.IsAt(Level.pos.LocalPosition));
+        Assert.Equal([false, false, false, true, false, false], inPlace);
         Assert.Same(Level.DecoGrid[3].Get<ScrollView>(), Level.CurrentGrid);
     }
 
@@ -79,7 +80,8 @@ public class BoutiqueTests
 
         game.TouchEach(lipstick, lipstick[0], [points[all - 2]]);
         Assert.Same(Level.decSprites6[4], Level.lipBack.Sprite.Picture);
-        Assert.Equal((0, 0f, false, false), (Level.MaskCounter, Level.fillValue, Level.statusSlider.Owner.Active, Level.lipFront.Active));
+        Assert.Equal((0, 0f, false), (Level.MaskCounter, Level.fillValue, Level.statusSlider.Owner.Active));
+        Assert.False(Level.lipFront.Active);
         Assert.True(lipstick.IsLocked);
         Assert.DoesNotContain(points, point => point.Active);
     }
@@ -107,7 +109,7 @@ public class BoutiqueTests
     [InlineData(-1, 0)]
     public void TheStoredAnimalComesWithItsOwnDressesAndLips(int? stored, int shown)
     {
-        var level = new BoutiqueTests(stored).Level;
+        var level = Open(stored).The<DressUpManager>();
 
         Assert.Equal([shown], Enumerable.Range(0, 4).Where(animal => level.Animals[animal].Active));
         Assert.Same(level.lipsGrid[shown], level.DecoGrid[LipTab]);
