@@ -56,6 +56,7 @@ public static class SceneCatalogue
         new("TeethStudio", NailStudio.TeethStudioScene.Build, NailStudio.StudioCards.Teeth),
 
         // Pet boutique
+        new(Boutique.BoutiqueScene.Name, Boutique.BoutiqueScene.Build, Boutique.BoutiqueScene.Card),
 
         // Cottage: its menus and the story
         new("HomeTitle", Cottage.CottageMenus.Title),

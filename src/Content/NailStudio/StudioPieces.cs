@@ -32,11 +32,14 @@ static class StudioPieces
                 Rising(stage.Add("part2", order: Orders.Tool)));
 
         /// <summary>The one object that carries any grid item to its target.</summary>
-        public SceneObject FloatingCopy(float reach)
+        public SceneObject FloatingCopy(float reach) => stage.FloatingCopy<Drag2>(reach);
+
+        /// <summary>The same, with the drag component of the scene that it serves.</summary>
+        public SceneObject FloatingCopy<TDrag>(float reach) where TDrag : StudioDrag, new()
         {
             var copy = stage.Hud.Child("dummySprite", order: 4).With(new Sprite { Enabled = false });
             copy.Child("0");
-            return copy.Tagged(StudioTags.Dummy).Boxed(reach, reach).With(new Drag2 { isStop = true, dragged = copy });
+            return copy.Tagged(StudioTags.Dummy).Boxed(reach, reach).With(new TDrag { isStop = true, dragged = copy });
         }
     }
 
@@ -95,7 +98,7 @@ static class StudioPieces
                 .Tagged(StudioTags.GridItem).Boxed(TilePitch, RowPitch, on: true).With(new Drag2 { isStop = true, dragged = copy }));
 
         /// <summary>The camera, and the tick that ends a scene of free play, which is returned.</summary>
-        public SceneObject FinishButtons(Level2Manager level, Vec tickAt, Vec cameraAt)
+        public SceneObject FinishButtons(SceneController level, Vec tickAt, Vec cameraAt)
         {
             thing.Button("cameraBtn", ButtonArt.Camera, cameraAt, level.CaptureScreenShot);
             return thing.Button("tickBtn", ButtonArt.Tick, tickAt, level.levelUpCall);

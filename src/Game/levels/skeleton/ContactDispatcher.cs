@@ -28,6 +28,9 @@ public abstract class ContactDispatcher : Component, IContactListener
 
     protected static Key Tag(string tag) => new(tag, IsTag: true);
 
+    /// <summary>Any name, for the own object; for the other, the own object's name.</summary>
+    protected static Key ItsName => new(null, IsTag: false);
+
     bool HasRow(Pair[] table, SceneObject other)
     {
         foreach (var pair in table)
@@ -46,10 +49,10 @@ public abstract class ContactDispatcher : Component, IContactListener
         }
     }
 
-    /// <summary>An object's name or tag, matched exactly.</summary>
-    protected readonly record struct Key(string Text, bool IsTag)
+    /// <summary>An object's name or tag, matched exactly; without a text, the name of the table's own object.</summary>
+    protected readonly record struct Key(string? Text, bool IsTag)
     {
-        public bool Fits(SceneObject thing) => Text == (IsTag ? thing.Tag : thing.Name);
+        public bool Fits(SceneObject thing, SceneObject own) => (Text ?? own.Name) == (IsTag ? thing.Tag : thing.Name);
     }
 
     /// <summary>A row of a table. Its step may take the touched object.</summary>
@@ -60,6 +63,6 @@ public abstract class ContactDispatcher : Component, IContactListener
         public Func<bool>? When { get; init; }
         public bool KeepsHand { get; init; }
 
-        public bool Joins(SceneObject own, SceneObject other) => Own.Fits(own) && Other.Fits(other);
+        public bool Joins(SceneObject own, SceneObject other) => Own.Fits(own, own) && Other.Fits(other, own);
     }
 }
