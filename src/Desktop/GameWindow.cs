@@ -7,7 +7,7 @@ namespace SparkleStreet.Desktop;
 /// <summary>The resizable portrait window.</summary>
 sealed unsafe class GameWindow : IDisposable
 {
-    const float ShareOfScreenHeight = 0.9f;
+    const float ShareOfScreenOccupied = 0.9f;
 
     readonly IScreen screen;
 
@@ -44,12 +44,12 @@ sealed unsafe class GameWindow : IDisposable
     public static GameWindow? TryOpen() =>
         ((IScreen?)GlScreen.TryOpen() ?? CpuScreen.TryOpen()) is { } screen ? new GameWindow(screen) : null;
 
-    /// <summary>As tall as fits the screen comfortably.</summary>
+    /// <summary>As tall as fits the screen comfortably, and no wider than it on a narrow screen.</summary>
     public static SKSizeI FittingSize()
     {
         SDL_Rect usable;
-        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? usable.h * ShareOfScreenHeight : 960;
-        var unit = (int)(height / 16);
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)) return new SKSizeI(540, 960);
+        var unit = Math.Max(10, (int)(Math.Min(usable.w / 9f, usable.h / 16f) * ShareOfScreenOccupied));
         return new SKSizeI(9 * unit, 16 * unit);
     }
 
@@ -91,7 +91,8 @@ sealed unsafe class GameWindow : IDisposable
         using var bitmap = new SKBitmap(Size, Size, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         bitmap.Erase(SKColors.Transparent);
         image.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, (image.Width - Size) / 2, (image.Height - Size) / 2);
-        var icon = SDL_CreateSurfaceFrom(Size, Size, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(
+            Size, Size, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(screen.Window, icon);
         SDL_DestroySurface(icon);
     }

@@ -21,7 +21,8 @@ public sealed class Painter : IDisposable
         var box = picture.Bounds.Through(toPixels);
         var origin = new SKPointI((int)MathF.Ceiling(-box.MinX - 0.01f), (int)MathF.Ceiling(-box.MinY - 0.01f));
         var size = new SKImageInfo(
-            Math.Max(1, origin.X + (int)MathF.Ceiling(box.MaxX - 0.01f)), Math.Max(1, origin.Y + (int)MathF.Ceiling(box.MaxY - 0.01f)));
+            Math.Max(1, origin.X + (int)MathF.Ceiling(box.MaxX - 0.01f)),
+            Math.Max(1, origin.Y + (int)MathF.Ceiling(box.MaxY - 0.01f)));
         using var surface = SKSurface.Create(size);
         Paint(surface.Canvas, picture, toPixels * Matrix3x2.CreateTranslation(origin.X, origin.Y));
         return (surface.Snapshot(), origin);
@@ -83,7 +84,8 @@ public sealed class Painter : IDisposable
     SKSvg Drawing(VectorPicture original) => drawings.GetOrAdd(original, found => new Lazy<SKSvg>(() => Read(found))).Value;
 
     SKPicture Variant(VectorPicture picture) =>
-        variants.GetOrAdd(picture, found => new Lazy<SKPicture>(() => Recolouring.Apply(Drawing(found.Original), found.Swaps))).Value;
+        variants.GetOrAdd(picture, found => new Lazy<SKPicture>(() => Recolouring.Apply(Drawing(found.Original), found.Swaps)))
+            .Value;
 
     static IEnumerable<VectorPicture> Originals(Picture picture) => picture switch
     {
@@ -98,7 +100,8 @@ public sealed class Painter : IDisposable
         var svg = new SKSvg();
         var drawn = svg.FromSvg($"""
             <svg xmlns="http://www.w3.org/2000/svg" width="{MathF.Ceiling(box.Width)}" height="{MathF.Ceiling(box.Height)}">
-            <g transform="translate({-box.MinX:0.###} {-box.MinY:0.###})" stroke-linejoin="round" stroke-linecap="round">{picture.Markup()}</g></svg>
+            <g transform="translate({-box.MinX:0.###} {-box.MinY:0.###})" stroke-linejoin="round" stroke-linecap="round">
+            {picture.Markup()}</g></svg>
             """);
         return drawn is null ? throw new InvalidDataException($"{picture.Name} cannot be drawn.") : svg;
     }

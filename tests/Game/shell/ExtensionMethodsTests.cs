@@ -29,6 +29,19 @@ public class ExtensionMethodsTests : KitTest
     }
 
     [Fact]
+    public void A_marker_put_on_a_button_shows_there_and_lets_the_button_take_presses()
+    {
+        var (arrow, button) = (Thing().Hidden(), Thing(4, 2).With(new Button()));
+        button.EnableDrag(false);
+        Assert.Null(Game.World.Pointer.TargetAt(button.Pixel));
+
+        arrow.SetPositionAndVisible(button, true);
+        AssertAt((4, 2), arrow);
+        Assert.True(arrow.Active);
+        Assert.Equal(button, Game.World.Pointer.TargetAt(button.Pixel));
+    }
+
+    [Fact]
     public void Ranges_are_not_clamped_and_flags_fill_only_the_start_of_an_array()
     {
         Assert.Equal((1.5f, 25), (Hand.SetRange(4, 1, 3), Hand.SetRange(4, 1, 3, 10, 20)));

@@ -38,7 +38,7 @@ public class HintTests
     }
 
     [Fact]
-    public void The_heartbeat_never_stops_for_rounding_or_for_having_been_hidden()
+    public void The_heartbeat_never_stops_for_rounding_or_for_having_been_hidden_while_on_or_off()
     {
         var hearts = Enumerable.Range(1, 200).Select(n => rig.Add($"{n}")).ToList();
         foreach (var heart in hearts)
@@ -49,6 +49,11 @@ public class HintTests
         rig.Frames(14);
         hearts[0].Hide();
         hearts[0].Show();
+        var switchedOff = hearts[1].Get<HeartBeatAnimationEffect>();
+        switchedOff.Enabled = false;
+        hearts[1].Hide();
+        hearts[1].Show();
+        switchedOff.Enabled = true;
         rig.Frames(300);
 
         var before = hearts.Select(heart => heart.Scale).ToList();

@@ -10,6 +10,9 @@ public sealed class HeartBeatAnimationEffect : Component
     bool animationFlag;
     float startScaleX, startScaleY, endScaleX, endScaleY;
 
+    /// <summary>The beat under way, until it ends by itself.</summary>
+    Routine? beat;
+
     protected override void Started()
     {
         animationFlag = true;
@@ -17,14 +20,14 @@ public sealed class HeartBeatAnimationEffect : Component
         (endScaleX, endScaleY) = (startScaleX * intensity, startScaleY * intensity);
     }
 
-    // Hiding the object ends the beat under way, which then cannot ask for the next one.
-    protected override void TurnedOff() => animationFlag |= !Owner.IsLive;
+    // Hiding the object, whether the effect is on or off, cuts the beat under way short, and so it cannot ask for the next.
+    protected override void TurnedOn() => animationFlag |= beat is { IsRunning: false };
 
     protected override void Frame()
     {
         if (!animationFlag) return;
         animationFlag = false;
-        Run(Beat());
+        beat = Run(Beat());
     }
 
     IEnumerable<Wait> Beat()
@@ -34,9 +37,12 @@ public sealed class HeartBeatAnimationEffect : Component
         foreach (var wait in Swell(small, large, 5.5f)) yield return wait;
         if (Owner.Scale.X >= endScaleX)
             foreach (var wait in Swell(large, small, 2)) yield return wait;
-        if (Owner.Scale.X > startScaleX) yield break;
-        yield return Wait.Seconds(0.1f);
-        animationFlag = true;
+        if (Owner.Scale.X <= startScaleX)
+        {
+            yield return Wait.Seconds(0.1f);
+            animationFlag = true;
+        }
+        beat = null;
     }
 
     // Ends exactly on its end value, which the beat compares the scale with.
