@@ -43,12 +43,14 @@ sealed class GameLoop(World world, GameWindow window, Renderer renderer)
 
     /// <summary>
     /// The renderer has dropped the last scene's pictures by now. The graphics card would keep their textures for
-    /// later, and the C allocator the pages they stood in, though neither is ever wanted again.
+    /// later, the collector the pages of the last scene's reading, and the C allocator the pages its pictures stood in,
+    /// though none is ever wanted again. A scene change is the one moment when a player waits anyway.
     /// </summary>
     void LetGoOfLastScene(int loads)
     {
         scenesDrawn = loads;
         window.LetGo();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (OperatingSystem.IsLinux()) NativeMemory.Trim();
     }
 
