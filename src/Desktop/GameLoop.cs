@@ -8,6 +8,7 @@ namespace SparkleStreet.Desktop;
 sealed class GameLoop(World world, GameWindow window, Renderer renderer)
 {
     readonly WindowInput input = new(world, window);
+    int scenesDrawn;
 
     public void Run()
     {
@@ -37,6 +38,20 @@ sealed class GameLoop(World world, GameWindow window, Renderer renderer)
         if (window.BeginFrame(size) is not { } canvas) return;
         renderer.Draw(shown, canvas, size.Width, size.Height);
         window.Present();
+        if (scenesDrawn != shown.Scene.Loads) LetGoOfLastScene(shown.Scene.Loads);
+    }
+
+    /// <summary>
+    /// The renderer has dropped the last scene's pictures by now. The graphics card would keep their textures for
+    /// later, the collector the pages of the last scene's reading, and the C allocator the pages its pictures stood in,
+    /// though none is ever wanted again. A scene change is the one moment when a player waits anyway.
+    /// </summary>
+    void LetGoOfLastScene(int loads)
+    {
+        scenesDrawn = loads;
+        window.LetGo();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (OperatingSystem.IsLinux()) NativeMemory.Trim();
     }
 
     void Rest(SoundDevice? speaker)

@@ -64,6 +64,9 @@ sealed unsafe class GameWindow : IDisposable
         return window;
     }
 
+    /// <inheritdoc cref="IScreen.LetGo"/>
+    public void LetGo() => screen.LetGo();
+
     /// <inheritdoc cref="IScreen.BeginFrame"/>
     public SKCanvas? BeginFrame(SKSizeI size) => screen.BeginFrame(size);
 

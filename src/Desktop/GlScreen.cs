@@ -10,6 +10,9 @@ sealed unsafe class GlScreen : IScreen
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
 
+    /// <summary>Textures of what the scene shows; the rasters themselves are kept by the renderer.</summary>
+    const long ResourceCacheBytes = 48L << 20;
+
     readonly SDL_GLContextState* gl;
     readonly GRContext skia;
     GRBackendRenderTarget? target;
@@ -40,6 +43,7 @@ sealed unsafe class GlScreen : IScreen
             if (functions is not null && GRContext.CreateGl(functions) is { } skia)
             {
                 SDL_GL_SetSwapInterval(1);
+                skia.SetResourceCacheLimit(ResourceCacheBytes);
                 return new GlScreen(window, gl, skia);
             }
             SDL_GL_DestroyContext(gl);
@@ -65,6 +69,8 @@ sealed unsafe class GlScreen : IScreen
         skia.Flush();
         SDL_GL_SwapWindow(Window);
     }
+
+    public void LetGo() => skia.PurgeUnlockedResources(scratchResourcesOnly: false);
 
     public void Dispose()
     {

@@ -12,4 +12,7 @@ unsafe interface IScreen : IDisposable
     SKCanvas? BeginFrame(SKSizeI size);
 
     void Present();
+
+    /// <summary>Gives back what the last scene's pictures held, once the next scene has been drawn.</summary>
+    void LetGo() { }
 }

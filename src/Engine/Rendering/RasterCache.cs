@@ -79,10 +79,22 @@ internal sealed class RasterCache : IDisposable
     /// <inheritdoc cref="Painter.ReadAhead"/>
     public void ReadAhead(IEnumerable<Picture> pictures) => painter.ReadAhead(pictures);
 
-    /// <summary>Paints the rasters chosen since the last call, side by side.</summary>
-    public void PaintNew(World world)
+    /// <summary>
+    /// Paints the rasters chosen since the last call, side by side. Drawing on a graphics card, each is then handed to it
+    /// and its pixels let go, so that a picture is not kept twice.
+    /// </summary>
+    public void PaintNew(World world, GRContext? card)
     {
-        if (unpainted.Count > 0) PaintAll(world);
+        if (unpainted.Count == 0) return;
+        Raster[] painted = [.. unpainted];
+        PaintAll(world);
+        if (card is null) return;
+        foreach (var raster in painted)
+        {
+            if (raster.Image?.ToTextureImage(card) is not { } texture) continue;
+            raster.Image.Dispose();
+            raster.Image = texture;
+        }
     }
 
     public void Dispose()

@@ -50,7 +50,7 @@ public sealed class Renderer : IDisposable
         var scale = view.Width / View.Width;
         rasters.BeginFrame(scale * View.PixelsPerUnit);
         list.Collect(world, new Matrix3x2(scale, 0, 0, scale, view.MinX, view.MinY));
-        rasters.PaintNew(world);
+        rasters.PaintNew(world, canvas.Context as GRContext);
 
         canvas.Clear(Surround);
         canvas.Save();
