@@ -36,7 +36,7 @@ sealed class NailCareScene
     public static void TwoHands(Stage stage)
     {
         var table = StudioRoomArt.CareTable.Swap(Palette.Lavender, Palette.Wood).Swap(Palette.Mint, Palette.Lavender);
-        new NailCareScene(stage, table, 0.57f, (-1.92, -0.4), (1.92, -0.4)).Build(next: level => level.LoadNextScene("Level4"));
+        new NailCareScene(stage, table, 0.55f, (-1.9, -0.4), (1.9, -0.4)).Build(next: level => level.LoadNextScene("Level4"));
     }
 
     void Build(Action<Level1Manager> next)

@@ -100,7 +100,12 @@ static class StudioPieces
         /// <summary>The camera, and the tick that ends a scene of free play, which is returned.</summary>
         public SceneObject FinishButtons(SceneController level, Vec tickAt, Vec cameraAt)
         {
-            thing.Button("cameraBtn", ButtonArt.Camera, cameraAt, level.CaptureScreenShot);
+            thing.Button("cameraBtn", ButtonArt.Camera, cameraAt, () =>
+            {
+                // The nail studio's controllers leave it to the scene to take the buttons out of the picture.
+                level.HideItems.HideAll();
+                level.CaptureScreenShot();
+            });
             return thing.Button("tickBtn", ButtonArt.Tick, tickAt, level.levelUpCall);
         }
 

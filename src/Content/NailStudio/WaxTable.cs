@@ -35,8 +35,7 @@ sealed class WaxTable
             AddStrip();
         }
         RubArrows = arm.Child("stripIndications", WaxingArt.RubArrows, (2.3, -2.6)).Pulsed(on: true).Hidden();
-        RubText = Root.Child("RubText", PanelArt.CoinPlate, (-2.3, -0.1)).Hidden();
-        RubText.Child("text").Add(new Label { Text = "Rub!", Size = (150, 56), FontSize = 42 });
+        RubText = Root.Child("RubText", WaxingArt.RubSign, (-2.3, -0.55)).Pulsed(swell: 1.06f, on: true).Hidden();
 
         ToolSet = tools.Child("ThirdToolSet", at: (-10, -5.07));
         Spatula = ToolSet.Child("pot", WaxingArt.WaxPot, (-0.5, -0.15))

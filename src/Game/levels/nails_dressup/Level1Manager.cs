@@ -29,6 +29,8 @@ public sealed partial class Level1Manager(ShellParts shell) : StudioLevel(shell)
 
     public void Replay() => Reload();
 
+    public override void CaptureScreenShot() => Photograph(flash: false);
+
     public void StartSecondPart()
     {
         Run(wait1());

@@ -56,6 +56,8 @@ public sealed partial class Level2Manager
     Picture[]? HandDesigns(string name) =>
         name switch { "bracelet" => BraceletSprite, "tatto" => TattoSprite, "ringF" => ringFSprite, _ => null };
 
+    // As with the masking tool, the count is left alone: the completion cleared it, and the count is shared with the close-up,
+    // whose design may have been begun since.
     IEnumerable<Wait> ResetSprayTool23()
     {
         yield return Wait.Seconds(2);

@@ -48,6 +48,8 @@ public sealed partial class Level2Manager(ShellParts shell) : StudioLevel(shell)
 
     public void GoTolevel5() => LoadScene("level4");
 
+    public override void CaptureScreenShot() => Photograph(flash: true);
+
     public void Done()
     {
         UpperGrid2.MoveToLocal(UpperGridPos.LocalPosition, Slide);

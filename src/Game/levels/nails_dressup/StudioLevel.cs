@@ -14,4 +14,16 @@ public abstract class StudioLevel(ShellParts shell) : SceneController(shell)
     public void GoToSelection() => LoadScene("Selection1");
 
     public void LoadNextScene(string LevelName) => LoadScene(LevelName);
+
+    /// <summary>
+    /// The photograph of the nail studio's two controllers, with the sound of the scene's own bank. What the picture leaves
+    /// out, the scene hides before it asks for one; the flash shows only if <paramref name="flash"/> says so.
+    /// </summary>
+    protected void Photograph(bool flash)
+    {
+        Bank?.captureSound?.Play();
+        Run(TakeScreenshotAndSave());
+        if (flash) cameraLight.Show();
+        Run(Reactive());
+    }
 }

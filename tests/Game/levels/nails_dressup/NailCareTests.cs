@@ -29,6 +29,17 @@ public class NailCareTests
         Assert.False(game.Sees("CutterCircle"));
     }
 
+    [Theory]
+    [InlineData("Level1")]
+    [InlineData("Level3")]
+    public void EveryNailAndItsCircleLieWhollyInView(string scene)
+    {
+        var game = TestGame.At(scene).PlayUntilArmed("NailCutter");
+        var level = game.The<Level1Manager>();
+        Assert.All([.. level.CutterCircles, .. level.NailsParent.Children], thing =>
+            Assert.Equal(thing.PixelBox, thing.PixelBox.Intersect(View.Pixels)));
+    }
+
     [Fact]
     public void TheOilBottleTipsWhileItIsHeld()
     {
