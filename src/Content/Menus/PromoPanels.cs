@@ -65,12 +65,15 @@ public static class PromoPanels
         return place;
     }
 
-    /// <summary>The square that a room shows at its end, with a button to put it away.</summary>
+    /// <summary>
+    /// The square that a room shows at its end, with a button to put it away. It keeps to the corner left of the replay
+    /// button, so that the finished room stays in full view and the buttons that lead on stay free.
+    /// </summary>
     public static SceneObject RoomEnd(Stage stage)
     {
-        var square = stage.Hud.Child("housead300x250", at: (0, -2.7)).Hidden().PoppingIn();
-        Icon(square, "promo", Vec.Zero, 0.62f, control => control.ShowAdGame());
-        square.Button("closeBtn", ButtonArt.Close, (1.1, 1.1), square.Hide);
+        var square = stage.Hud.Child("housead300x250", at: (-2.68, -4.95)).Hidden().PoppingIn();
+        Icon(square, "promo", Vec.Zero, 0.44f, control => control.ShowAdGame());
+        square.Button("closeBtn", ButtonArt.Close, (0.68, 0.85), square.Hide);
         return square;
     }
 

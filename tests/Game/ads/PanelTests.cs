@@ -2,6 +2,7 @@ using System.Diagnostics;
 using SparkleStreet.Content.Menus;
 using SparkleStreet.Game;
 using SparkleStreet.Game.Ads;
+using SparkleStreet.Playtest.Playing;
 
 namespace SparkleStreet.Tests.Game.Ads;
 
@@ -54,6 +55,31 @@ public sealed class PanelTests
         handler.ShowPanel("Learn");
         game.Wait(0.5f);
         Assert.True(game.Sees("learnMorePanel"));
+    }
+
+    [Theory]
+    [InlineData("Bedroom")]
+    [InlineData("PetBath")]
+    [InlineData("Workshop")]
+    [InlineData("Kitchen")]
+    public void A_rooms_closing_square_keeps_clear_of_the_buttons_that_lead_on_opens_its_game_and_closes_by_pointer(string room)
+    {
+        var game = TestGame.At(room);
+        game.PlayUntil(() => game.CanUse("housead300x250/closeBtn") && game.CanUse("nextBtn"));
+        game.Wait(1);
+        Box[] square = [.. new[] { "housead300x250/promo/frame", "housead300x250/closeBtn" }.Select(part => game.Find(part).PixelBox)];
+        Box[] leading = [.. new[] { "nextBtn", "replayBtn" }.Select(button => game.Find(button).PixelBox)];
+        Assert.All(square, box => Assert.Equal(box, box.Intersect(View.Pixels)));
+        Assert.DoesNotContain(square, box => leading.Any(button => box.Overlaps(button)));
+        // The finished room is above the band where its tray was.
+        Assert.True(square[0].MinY >= View.Pixels.MaxY - 230, $"The square {square[0]} covers the room.");
+
+        game.Tap("housead300x250/promo/frame/AdPanelBIg7");
+        Assert.Single(game.Opened);
+        game.Tap("housead300x250/closeBtn");
+        game.Wait(0.5f);
+        Assert.False(game.Sees("housead300x250"));
+        Assert.True(game.CanUse("nextBtn"));
     }
 
     [Fact]
