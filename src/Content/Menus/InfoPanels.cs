@@ -52,7 +52,7 @@ public static class InfoPanels
     static SceneObject Notice(Stage stage, string name, (string Title, string Body) text, (Picture Icon, Action Call) further, Action close)
     {
         var panel = Panel(stage, name);
-        var card = panel.Child("card", PanelArt.Panel).Scaled(1.12f);
+        var card = panel.Child("card", PanelArt.Panel);
         card.Child("title", at: (0, 1.85)).Add(new Label { Text = text.Title, Size = (420, 60), FontSize = 44, Colour = Palette.Ink });
         card.Child("words", at: (0, 0.2)).Add(new Label { Text = text.Body, Size = (500, 250), FontSize = 30, Colour = Palette.Ink });
         card.Button("furtherBtn", further.Icon, (0, -1.75), further.Call);
@@ -63,7 +63,7 @@ public static class InfoPanels
     static SceneObject MoreGames(Stage stage, PanelHandler handler)
     {
         var panel = Panel(stage, "moregamePanel");
-        var card = panel.Child("card", PanelArt.Panel).Scaled(1.12f);
+        var card = panel.Child("card", PanelArt.Panel);
         var window = card.Child("window");
         var (start, end) = (window.Child("startPos"), window.Child("endPos", at: (-ThumbnailsPerGroup * CardPitch, 0)));
         var strip = window.Child("content");
