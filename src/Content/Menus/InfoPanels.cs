@@ -40,8 +40,8 @@ public static class InfoPanels
             : $"It downloads the lists and pictures of other games from {new Uri(Settings.Current.ContentSite).Host}.");
 
     public static string Details() => string.Join('\n',
-        "The file holds only the game's own values: coins, the chosen girl, unlocked rooms, volume and switches, "
-            + "the last promotion pictures and their store links.",
+        "The file holds only the game's own values: coins, progress, the chosen girl and her looks, volume and switches, "
+            + "counts of its ad breaks, the last promotion pictures and their store links.",
         "A link opens in your browser only when pressed, and only if it leads to the web or the store.",
         "The round button here opens the publisher's privacy page.");
 

@@ -156,12 +156,15 @@ public sealed class PromoFeedTests : IDisposable
         Assert.True(game.World.Errors.Count == 0, name);
     }
 
-    [Fact]
-    public void A_kept_picture_that_is_not_a_picture_shows_nothing_and_the_feed_replaces_it()
+    [Theory]
+    [InlineData("not a picture!")]
+    // The head of a JPEG file, cut short.
+    [InlineData("/9j/4AAQSkZJRgABAQAAAQABAAD/2wBDAAgGBgcGBQgHBwcJCQgKDBQNDAsLDBkSEw8U")]
+    public void A_kept_picture_that_is_not_a_picture_shows_nothing_and_the_feed_replaces_it(string kept)
     {
-        var game = Start("Selection", stored => Keep(stored, "not a picture!"));
+        var game = Start("Selection", stored => Keep(stored, kept));
         Assert.IsNotType<Photo>(Named(game, "ExitGameBG5").Sprite.Picture);
-        Until(game, () => game.Preferences.GetString("BigLoadedImageZ") != "not a picture!");
+        Until(game, () => game.Preferences.GetString("BigLoadedImageZ") != kept);
         Assert.Equal((40, 30), Size(game.Preferences.GetString("BigLoadedImageZ")));
     }
 
