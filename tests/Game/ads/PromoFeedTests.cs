@@ -54,6 +54,25 @@ public sealed class PromoFeedTests : IDisposable
         if (scene == "Selection") Assert.Contains("fhh  " + Link, game.Log);
     }
 
+    [Theory]
+    [InlineData("Selection", "AdPanelBIg5", "https://one.example.org/")]
+    [InlineData("MainMenu", "bigAdPanel", "https://seven.example.org/")]
+    [InlineData("MainMenu", "houseAd", "https://seven.example.org/")]
+    [InlineData("level5HairStyle", "AdPanelPBBig", "https://three.example.org/")]
+    [InlineData("level5HairStyle", "AdPanelBIg5", "https://three.example.org/")]
+    public void A_store_button_opens_the_link_kept_for_its_scene_and_panel(string scene, string panel, string link)
+    {
+        var game = TestGame.At(scene, stored =>
+        {
+            stored.Set("linkAd", "https://one.example.org/");
+            stored.Set("linkAd3", "https://three.example.org/");
+            stored.Set("linkAd7", "https://seven.example.org/");
+        }, settings: new Settings { ContentSite = "https://feeds.publisher.test" });
+        On<AdPanelControl>(game, panel).ShowAdGame();
+        Assert.Equal([link], game.Opened);
+        Assert.Equal(link.Contains("seven"), game.Log.Contains("main page link https://seven.example.org/"));
+    }
+
     [Fact]
     public void An_icon_picture_reaches_every_object_tagged_as_an_icon()
     {
