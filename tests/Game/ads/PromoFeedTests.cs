@@ -302,8 +302,9 @@ public sealed class PromoFeedTests : IDisposable
 
     static byte[] PictureFile(int width, int height) => Photo.Of(SparkleStreet.Engine.Rendering.Picture.Solid(Colour.White, width, height), 100).Png();
 
+    /// <summary>Laid out as a publisher would write it, indented: the spaces between children must not count as children.</summary>
     static string Entry(params string[] children) =>
-        "<game2>" + string.Concat(children.Select((child, i) => $"<v{i}>{child}</v{i}>")) + "</game2>";
+        "\n  <game2>" + string.Concat(children.Select((child, i) => $"\n    <v{i}>{child}</v{i}>")) + "\n  </game2>";
 
-    static string Feed(params string[] entries) => $"<?xml version=\"1.0\"?><data>{string.Concat(entries)}</data>";
+    static string Feed(params string[] entries) => $"<?xml version=\"1.0\"?>\n<data>{string.Concat(entries)}\n</data>\n";
 }
