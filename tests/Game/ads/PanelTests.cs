@@ -133,10 +133,10 @@ public sealed class MoreGamesTests : IDisposable
     public void Dispose() => server.Dispose();
 
     [Fact]
-    public void The_list_fills_the_slots_it_has_leaves_a_failed_one_loading_and_opens_every_entry()
+    public void The_list_fills_the_slots_it_has_leaves_a_failed_one_loading_and_opens_every_safe_link()
     {
         var entries = Enumerable.Range(0, 7).Select(i =>
-            $"<game><name>Game {i}</name><img>{server.Site}/t/{i}.png</img><link>https://games.example.org/{i}?a=1&amp;b=2</link></game>");
+            $"<game><name>Game {i}</name><img>{server.Site}/t/{i}.png</img><link>{(i == 3 ? "javascript:alert(1)" : $"https://games.example.org/{i}?a=1&amp;b=2")}</link></game>");
         server[BundledFeeds.MoreGamesFeed] = $"<data>{string.Concat(entries)}</data>";
         foreach (var i in new[] { 0, 2, 3, 4, 5, 6 })
             server.Set($"/t/{i}.png", FeedServer.Ok(Photo.Of(SparkleStreet.Engine.Rendering.Picture.Solid(Colour.White, 10 + i, 10), 100).Png()));
@@ -154,6 +154,7 @@ public sealed class MoreGamesTests : IDisposable
         }
         Assert.Equal([true, false, true, true, true, true], control.smallImgs.Select(slot => slot.Picture is Photo));
         Assert.Equal([false, true, false, false, false, false], control.loadObjs.Select(marker => marker.Active));
+        control.ShowMoreGame(3);
         control.ShowMoreGame(6);
         Assert.Equal(["https://games.example.org/6?a=1&amp;b=2"], game.Opened);
         Assert.Contains("Error", game.Log);
