@@ -98,9 +98,12 @@ public static class InfoPanels
     static SceneObject BigAd(Stage stage, PanelHandler handler, out Sprite picture)
     {
         var panel = Panel(stage, "bigAdPanel");
+        // A feed's picture is square: it hangs framed on the poster, under the mark that says it is an advertisement.
         var poster = panel.Child("poster", AdArt.Poster, AdPictures.PosterPlace);
-        picture = poster.Child("AdPanelBIg7", PromoArt.PhotoBack).Sprite;
-        picture.FitInto = AdPictures.PhotoSize;
+        poster.Child("mark", AdArt.Mark, (-2.2, 3.66)).Scaled(1.3f);
+        var frame = poster.Child("frame", PromoArt.SquareFrame, (0, 0.45)).Scaled(1.55f);
+        picture = frame.Child("AdPanelBIg7", PromoArt.PhotoBack).Sprite;
+        picture.FitInto = Vec.All(300);
         var shown = panel.Add(new AdPanelControl());
         panel.Button("storeBtn", ButtonArt.Store, AdPictures.PosterPlace + (0, -4.75), shown.ShowAdGame).Scaled(1.3f).Pulsed(on: true);
         panel.AdCloseButton(() => handler.HidePanel("BigAd"));
