@@ -18,7 +18,8 @@ public static class PromoPanels
         var photo = poster.Child("AdPanelBIg7", AdPictures.Cottage.Cropped(AdPictures.PhotoArea)).Sprite;
         photo.FitInto = AdPictures.PhotoSize;
         control.gameImg = photo;
-        panel.Button("storeBtn", ButtonArt.Store, AdPictures.PosterPlace + (0, -4.75), control.ShowAdGame).Scaled(1.3f).Pulsed(on: true);
+        panel.Button("storeBtn", ButtonArt.Store, AdPictures.PosterPlace + (0, -4.75), control.ShowAdGame)
+            .Scaled(1.3f).Pulsed(on: true);
         Loader(stage.Add("AdPanelpBignew"), BundledFeeds.HouseFeed, control, photo);
     }
 
@@ -29,7 +30,8 @@ public static class PromoPanels
         var control = promo.Add(new AdPanelControl());
         var photo = Square(promo.Child("frame", PromoArt.SquareFrame).Scaled(0.58f), "ExitGameBG5", control.ShowAdGame);
         control.gameImg = photo;
-        control.adBG = promo.Button("storeBtn", ButtonArt.Store, (1.75, 0), control.ShowAdGame).Scaled(1.2f).Pulsed(on: true).Hidden();
+        control.adBG = promo.Button("storeBtn", ButtonArt.Store, (1.75, 0), control.ShowAdGame)
+            .Scaled(1.2f).Pulsed(on: true).Hidden();
         var loader = Loader(root.Child("AdPanelpBigExit"), BundledFeeds.ExitFeed, control, photo);
         loader.Owner.Add(new smartBannerScript { tempImage = photo });
     }
@@ -80,7 +82,8 @@ public static class PromoPanels
     /// <summary>A photo in a square frame, which shows a landscape of ours until a picture comes, and opens the game.</summary>
     static Sprite Square(SceneObject frame, string name, Action open, bool pressable = false)
     {
-        var photo = frame.Child(name, PromoArt.PhotoBack).With(new Button { OnClick = [open], Dips = false, Enabled = pressable });
+        var photo = frame.Child(name, PromoArt.PhotoBack)
+            .With(new Button { OnClick = [open], Dips = false, Enabled = pressable });
         photo.Sprite.FitInto = Vec.All(SquarePixels);
         return photo.Sprite;
     }

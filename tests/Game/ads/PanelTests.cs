@@ -98,8 +98,8 @@ public sealed class PanelTests
         var game = TestGame.At(room);
         game.PlayUntil(() => game.CanUse("housead300x250/closeBtn") && game.CanUse("nextBtn"));
         game.Wait(1);
-        Box[] square = [.. new[] { "housead300x250/promo/frame", "housead300x250/closeBtn" }.Select(part => game.Find(part).PixelBox)];
-        Box[] leading = [.. new[] { "nextBtn", "replayBtn" }.Select(button => game.Find(button).PixelBox)];
+        Box[] square = [game.Find("housead300x250/promo/frame").PixelBox, game.Find("housead300x250/closeBtn").PixelBox];
+        Box[] leading = [game.Find("nextBtn").PixelBox, game.Find("replayBtn").PixelBox];
         Assert.All(square, box => Assert.Equal(box, box.Intersect(View.Pixels)));
         Assert.DoesNotContain(square, box => leading.Any(button => box.Overlaps(button)));
         // The finished room is above the band where its tray was.
@@ -135,11 +135,11 @@ public sealed class MoreGamesTests : IDisposable
     [Fact]
     public void The_list_fills_the_slots_it_has_leaves_a_failed_one_loading_and_opens_every_safe_link()
     {
-        var entries = Enumerable.Range(0, 7).Select(i =>
-            $"<game><name>Game {i}</name><img>{server.Site}/t/{i}.png</img><link>{(i == 3 ? "javascript:alert(1)" : $"https://games.example.org/{i}?a=1&amp;b=2")}</link></game>");
+        var entries = Enumerable.Range(0, 7).Select(i => $"<game><name>Game {i}</name><img>{server.Site}/t/{i}.png</img>"
+            + $"<link>{(i == 3 ? "javascript:alert(1)" : $"https://games.example.org/{i}?a=1&amp;b=2")}</link></game>");
         server[BundledFeeds.MoreGamesFeed] = $"<data>{string.Concat(entries)}</data>";
         foreach (var i in new[] { 0, 2, 3, 4, 5, 6 })
-            server.Set($"/t/{i}.png", FeedServer.Ok(Photo.Of(SparkleStreet.Engine.Rendering.Picture.Solid(Colour.White, 10 + i, 10), 100).Png()));
+            server.Set($"/t/{i}.png", FeedServer.Ok(Photo.Of(Picture.Solid(Colour.White, 10 + i, 10), 100).Png()));
         var game = TestGame.At("MainMenu", host: new Host { Web = new HttpWebService(TimeSpan.FromSeconds(5)) },
             settings: new Settings { ContentSite = server.Site });
         var control = game.The<MoreGameControl>();

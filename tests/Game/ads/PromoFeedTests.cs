@@ -49,7 +49,8 @@ public sealed class PromoFeedTests : IDisposable
         Assert.Equal(0, server.Asked("/p/other.png"));
         var shown = Shown(game, image);
         Assert.Equal((40, 30), (shown.Width, shown.Height));
-        On<AdPanelControl>(game, scene == "Selection" ? "AdPanelBIg5" : scene == "MainMenu" ? "bigAdPanel" : "AdPanelPBBig").ShowAdGame();
+        var panel = scene == "Selection" ? "AdPanelBIg5" : scene == "MainMenu" ? "bigAdPanel" : "AdPanelPBBig";
+        On<AdPanelControl>(game, panel).ShowAdGame();
         Assert.Equal([Link], game.Opened);
         if (scene == "Selection") Assert.Contains("fhh  " + Link, game.Log);
     }
@@ -109,12 +110,13 @@ public sealed class PromoFeedTests : IDisposable
         try
         {
             var file = new PreferenceFile(Path.Combine(folder.FullName, "preferences.txt"));
-            var first = TestGame.At("Selection", host: Online with { Store = file }, settings: new Settings { ContentSite = server.Site });
+            var site = new Settings { ContentSite = server.Site };
+            var first = TestGame.At("Selection", host: Online with { Store = file }, settings: site);
             Until(first, () => first.Preferences.GetInt("First2Z") == 1);
             first.Preferences.Flush();
             server.Dispose();
 
-            var second = TestGame.At("Selection", host: new Host { Store = file }, settings: new Settings { ContentSite = server.Site });
+            var second = TestGame.At("Selection", host: new Host { Store = file }, settings: site);
             Assert.Equal((40, 30), (Shown(second, "ExitGameBG5").Width, Shown(second, "ExitGameBG5").Height));
             var start = second.World.Clock.Now;
             Until(second, () => second.Log.Count(line => line == "Error") >= 3);
@@ -142,15 +144,17 @@ public sealed class PromoFeedTests : IDisposable
                 <data><game2><v0>x</v0><v1>x</v1><v2>&x;</v2><v3>1</v3></game2></data>
                 """, false, false
         },
-        { "missing children", server => server[BundledFeeds.ExitFeed] = Feed(Entry("Ours", Pic(server, "good"))), false, false },
-        { "file link", server => server[BundledFeeds.ExitFeed] = Feed(Entry("Ours", Pic(server, "good"), "file:///etc/hostname", "1")), true, false },
-        { "script link", server => server[BundledFeeds.ExitFeed] = Feed(Entry("Ours", Pic(server, "good"), "javascript:alert(1)", "1")), true, false },
-        { "file picture", server => server[BundledFeeds.ExitFeed] = Feed(Entry("Ours", "file:///etc/hostname", Link, "1")), false, true },
+        { "missing children", server => Exit(server, "Ours", Pic(server, "good")), false, false },
+        { "file link", server => Exit(server, "Ours", Pic(server, "good"), "file:///etc/hostname", "1"), true, false },
+        { "script link", server => Exit(server, "Ours", Pic(server, "good"), "javascript:alert(1)", "1"), true, false },
+        { "file picture", server => Exit(server, "Ours", "file:///etc/hostname", Link, "1"), false, true },
         { "endless feed", server => server.Set(BundledFeeds.ExitFeed, FeedServer.Endless), false, false },
         { "stalled feed", server => server.Set(BundledFeeds.ExitFeed, FeedServer.Stalled), false, false },
         { "wide picture", server => server.Set("/p/good.png", FeedServer.Ok(PictureFile(4100, 8))), false, true },
-        { "heavy picture", server => server.Set("/p/good.png", FeedServer.Ok([.. PictureFile(40, 30), .. new byte[8 << 20]])), false, true },
-        { "corrupt picture", server => server.Set("/p/good.png", FeedServer.Ok([0x89, 0x50, 0x4E, 0x47, 1, 2, 3, 4, 5])), false, true },
+        { "heavy picture", server => server.Set("/p/good.png", FeedServer.Ok([.. PictureFile(40, 30), .. new byte[8 << 20]])),
+            false, true },
+        { "corrupt picture", server => server.Set("/p/good.png", FeedServer.Ok([0x89, 0x50, 0x4E, 0x47, 1, 2, 3, 4, 5])),
+            false, true },
     };
 
     [Theory]
@@ -159,7 +163,8 @@ public sealed class PromoFeedTests : IDisposable
         string name, Action<FeedServer> answer, bool bringsPicture, bool opensLink)
     {
         answer(server);
-        var kept = Convert.ToBase64String(Photo.Of(SparkleStreet.Engine.Rendering.Picture.Solid(Colour.White, 12, 12), 100).Jpeg());
+        var kept = Convert.ToBase64String(Photo.Of(SparkleStreet.Engine.Rendering.Picture.Solid(Colour.White, 12, 12), 100)
+            .Jpeg());
         var game = Start("Selection", stored => Keep(stored, kept));
         Assert.Equal((12, 12), (Shown(game, "ExitGameBG5").Width, Shown(game, "ExitGameBG5").Height));
 
@@ -223,12 +228,14 @@ public sealed class PromoFeedTests : IDisposable
     [InlineData("MainMenu", "AdPanelBIg7")]
     [InlineData("level5HairStyle", "GameBG")]
     [InlineData("Selection", "ExitGameBG5")]
-    public void With_the_standard_settings_each_panel_gets_a_picture_of_our_own_and_the_network_is_never_asked(string scene, string image)
+    public void With_the_standard_settings_each_panel_gets_a_picture_of_our_own_and_the_network_is_never_asked(
+        string scene, string image)
     {
         var network = new Watched(new NoNetwork());
         var game = TestGame.At(scene, host: new Host { Web = network });
         game.Wait(1);
-        Assert.All(game.World.Scene.Objects.Where(thing => thing.Name == image), thing => Assert.IsType<Photo>(thing.Sprite.Picture));
+        Assert.All(game.World.Scene.Objects.Where(thing => thing.Name == image),
+            thing => Assert.IsType<Photo>(thing.Sprite.Picture));
         if (scene == "MainMenu") Assert.All(game.The<MoreGameControl>().smallImgs, slot => Assert.IsType<Photo>(slot.Picture));
         Assert.Empty(network.Asked);
         Assert.DoesNotContain("Error", game.Log);
@@ -239,7 +246,8 @@ public sealed class PromoFeedTests : IDisposable
     {
         server.Set(BundledFeeds.SalonFeed, FeedServer.Stalled);
         var network = new Watched(new HttpWebService(TimeSpan.FromSeconds(30)));
-        var game = TestGame.At("level5HairStyle", host: new Host { Web = network }, settings: new Settings { ContentSite = server.Site });
+        var game = TestGame.At("level5HairStyle", host: new Host { Web = network },
+            settings: new Settings { ContentSite = server.Site });
         Until(game, () => server.Asked(BundledFeeds.SalonFeed) > 0);
         Assert.Empty(network.Ended);
 
@@ -275,6 +283,9 @@ public sealed class PromoFeedTests : IDisposable
 
     static string Pic(FeedServer server, string name) => $"{server.Site}/p/{name}.png";
 
+    /// <summary>Serves the question on leaving a feed of one entry.</summary>
+    static void Exit(FeedServer server, params string[] children) => server[BundledFeeds.ExitFeed] = Feed(Entry(children));
+
     /// <summary>Steps the game until the condition holds, for at most half a minute of real time.</summary>
     static void Until(TestGame game, Func<bool> condition)
     {
@@ -287,7 +298,8 @@ public sealed class PromoFeedTests : IDisposable
 
     static Photo Shown(TestGame game, string name) => Assert.IsType<Photo>(Named(game, name).Sprite.Picture);
 
-    static (int, int) Size(string kept) => Photo.Decode(Convert.FromBase64String(kept), "kept") is var photo ? (photo.Width, photo.Height) : default;
+    static (int, int) Size(string kept) =>
+        Photo.Decode(Convert.FromBase64String(kept), "kept") is var photo ? (photo.Width, photo.Height) : default;
 
     static void Keep(Preferences stored, string picture)
     {
@@ -300,9 +312,10 @@ public sealed class PromoFeedTests : IDisposable
 
     static SceneObject Named(TestGame game, string name) => game.World.Scene.Objects.First(thing => thing.Name == name);
 
-    static byte[] PictureFile(int width, int height) => Photo.Of(SparkleStreet.Engine.Rendering.Picture.Solid(Colour.White, width, height), 100).Png();
+    static byte[] PictureFile(int width, int height) =>
+        Photo.Of(SparkleStreet.Engine.Rendering.Picture.Solid(Colour.White, width, height), 100).Png();
 
-    /// <summary>Laid out as a publisher would write it, indented: the spaces between children must not count as children.</summary>
+    /// <summary>Laid out as a publisher would write it, indented: the spaces between children are not children.</summary>
     static string Entry(params string[] children) =>
         "\n  <game2>" + string.Concat(children.Select((child, i) => $"\n    <v{i}>{child}</v{i}>")) + "\n  </game2>";
 
