@@ -3,7 +3,9 @@ using SparkleStreet.Game.Ads;
 
 namespace SparkleStreet.Content.Menus;
 
-/// <summary>The boutique's panels: more games, the notice for grown-ups and its details, and the big picture of a promoted game.</summary>
+/// <summary>
+/// The boutique's panels: more games, the notice for grown-ups and its details, and the big picture of a promoted game.
+/// </summary>
 public static class InfoPanels
 {
     const int Order = 35, ThumbnailsPerGroup = 3, Groups = 2;
@@ -14,9 +16,11 @@ public static class InfoPanels
         var handler = stage.Add("PanelHandler").Add(new PanelHandler());
         handler.moregamePanel = MoreGames(stage, handler);
         handler.bigAdPanel = BigAd(stage, handler, out var bigPicture);
-        handler.privacyPanel = Notice(stage, "privacyPanel", ("For grown-ups", Privacy()), (ButtonArt.Learn, () => handler.ShowPanel("Learn")),
+        handler.privacyPanel = Notice(stage, "privacyPanel", ("For grown-ups", Privacy()),
+            (ButtonArt.Learn, () => handler.ShowPanel("Learn")),
             () => handler.HidePanel("Privacy"));
-        handler.learnMorePanel = Notice(stage, "learnMorePanel", ("More about it", Details()), (ButtonArt.Privacy, OpenPrivacyPage),
+        handler.learnMorePanel = Notice(stage, "learnMorePanel", ("More about it", Details()),
+            (ButtonArt.Privacy, OpenPrivacyPage),
             () => handler.HidePanel("Learn"));
         var panels = stage.Add("PanelControl").Add(new PanelControl
         {
@@ -40,8 +44,8 @@ public static class InfoPanels
             : $"It downloads the lists and pictures of other games from {new Uri(Settings.Current.ContentSite).Host}.");
 
     public static string Details() => string.Join('\n',
-        "The file holds only the game's own values: coins, the chosen girl, unlocked rooms, volume and switches, "
-            + "the last promotion pictures and their store links.",
+        "The file holds only the game's own values: coins, progress, the chosen girl and her looks, volume and switches, "
+            + "counts of its ad breaks, the last promotion pictures and their store links.",
         "A link opens in your browser only when pressed, and only if it leads to the web or the store.",
         "The round button here opens the publisher's privacy page.");
 
@@ -49,12 +53,15 @@ public static class InfoPanels
 
     static SceneObject Panel(Stage stage, string name) => stage.Hud.Shade(name, Order);
 
-    static SceneObject Notice(Stage stage, string name, (string Title, string Body) text, (Picture Icon, Action Call) further, Action close)
+    static SceneObject Notice(
+        Stage stage, string name, (string Title, string Body) text, (Picture Icon, Action Call) further, Action close)
     {
         var panel = Panel(stage, name);
-        var card = panel.Child("card", PanelArt.Panel).Scaled(1.12f);
-        card.Child("title", at: (0, 1.85)).Add(new Label { Text = text.Title, Size = (420, 60), FontSize = 44, Colour = Palette.Ink });
-        card.Child("words", at: (0, 0.2)).Add(new Label { Text = text.Body, Size = (500, 250), FontSize = 30, Colour = Palette.Ink });
+        var card = panel.Child("card", PanelArt.Panel);
+        card.Child("title", at: (0, 1.85))
+            .Add(new Label { Text = text.Title, Size = (420, 60), FontSize = 44, Colour = Palette.Ink });
+        card.Child("words", at: (0, 0.2))
+            .Add(new Label { Text = text.Body, Size = (500, 250), FontSize = 30, Colour = Palette.Ink });
         card.Button("furtherBtn", further.Icon, (0, -1.75), further.Call);
         card.Button("closeBtn", ButtonArt.Close, (2.62, 2.28), close);
         return panel;
@@ -63,7 +70,7 @@ public static class InfoPanels
     static SceneObject MoreGames(Stage stage, PanelHandler handler)
     {
         var panel = Panel(stage, "moregamePanel");
-        var card = panel.Child("card", PanelArt.Panel).Scaled(1.12f);
+        var card = panel.Child("card", PanelArt.Panel);
         var window = card.Child("window");
         var (start, end) = (window.Child("startPos"), window.Child("endPos", at: (-ThumbnailsPerGroup * CardPitch, 0)));
         var strip = window.Child("content");
@@ -80,7 +87,8 @@ public static class InfoPanels
         }
 
         // The strip shows one group at a time.
-        window.Add(new ScrollView { Content = strip, Area = Box.Around((0, 0.35), (5.3, 2.4)), Extent = Box.Around((0, 0.35), (5.3, 2.4)) });
+        var shown = Box.Around((0, 0.35), (5.3, 2.4));
+        window.Add(new ScrollView { Content = strip, Area = shown, Extent = shown });
         control.smallImgs = thumbnails;
         control.loadObjs = loading;
         (control.content, control.startPos, control.endPos) = (strip, start, end);
@@ -98,11 +106,15 @@ public static class InfoPanels
     static SceneObject BigAd(Stage stage, PanelHandler handler, out Sprite picture)
     {
         var panel = Panel(stage, "bigAdPanel");
+        // A feed's picture is square: it hangs framed on the poster, under the mark that says it is an advertisement.
         var poster = panel.Child("poster", AdArt.Poster, AdPictures.PosterPlace);
-        picture = poster.Child("AdPanelBIg7", PromoArt.PhotoBack).Sprite;
-        picture.FitInto = AdPictures.PhotoSize;
+        poster.Child("mark", AdArt.Mark, (-2.2, 3.66)).Scaled(1.3f);
+        var frame = poster.Child("frame", PromoArt.SquareFrame, (0, 0.45)).Scaled(1.55f);
+        picture = frame.Child("AdPanelBIg7", PromoArt.PhotoBack).Sprite;
+        picture.FitInto = Vec.All(300);
         var shown = panel.Add(new AdPanelControl());
-        panel.Button("storeBtn", ButtonArt.Store, AdPictures.PosterPlace + (0, -4.75), shown.ShowAdGame).Scaled(1.3f).Pulsed(on: true);
+        panel.Button("storeBtn", ButtonArt.Store, AdPictures.PosterPlace + (0, -4.75), shown.ShowAdGame)
+            .Scaled(1.3f).Pulsed(on: true);
         panel.AdCloseButton(() => handler.HidePanel("BigAd"));
         return panel;
     }

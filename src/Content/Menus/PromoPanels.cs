@@ -18,7 +18,8 @@ public static class PromoPanels
         var photo = poster.Child("AdPanelBIg7", AdPictures.Cottage.Cropped(AdPictures.PhotoArea)).Sprite;
         photo.FitInto = AdPictures.PhotoSize;
         control.gameImg = photo;
-        panel.Button("storeBtn", ButtonArt.Store, AdPictures.PosterPlace + (0, -4.75), control.ShowAdGame).Scaled(1.3f).Pulsed(on: true);
+        panel.Button("storeBtn", ButtonArt.Store, AdPictures.PosterPlace + (0, -4.75), control.ShowAdGame)
+            .Scaled(1.3f).Pulsed(on: true);
         Loader(stage.Add("AdPanelpBignew"), BundledFeeds.HouseFeed, control, photo);
     }
 
@@ -29,7 +30,8 @@ public static class PromoPanels
         var control = promo.Add(new AdPanelControl());
         var photo = Square(promo.Child("frame", PromoArt.SquareFrame).Scaled(0.58f), "ExitGameBG5", control.ShowAdGame);
         control.gameImg = photo;
-        control.adBG = promo.Button("storeBtn", ButtonArt.Store, (1.75, 0), control.ShowAdGame).Scaled(1.2f).Pulsed(on: true).Hidden();
+        control.adBG = promo.Button("storeBtn", ButtonArt.Store, (1.75, 0), control.ShowAdGame)
+            .Scaled(1.2f).Pulsed(on: true).Hidden();
         var loader = Loader(root.Child("AdPanelpBigExit"), BundledFeeds.ExitFeed, control, photo);
         loader.Owner.Add(new smartBannerScript { tempImage = photo });
     }
@@ -65,19 +67,23 @@ public static class PromoPanels
         return place;
     }
 
-    /// <summary>The square that a room shows at its end, with a button to put it away.</summary>
+    /// <summary>
+    /// The square that a room shows at its end, with a button to put it away. It keeps to the corner left of the replay
+    /// button, so that the finished room stays in full view and the buttons that lead on stay free.
+    /// </summary>
     public static SceneObject RoomEnd(Stage stage)
     {
-        var square = stage.Hud.Child("housead300x250", at: (0, -2.7)).Hidden().PoppingIn();
-        Icon(square, "promo", Vec.Zero, 0.62f, control => control.ShowAdGame());
-        square.Button("closeBtn", ButtonArt.Close, (1.1, 1.1), square.Hide);
+        var square = stage.Hud.Child("housead300x250", at: (-2.68, -4.95)).Hidden().PoppingIn();
+        Icon(square, "promo", Vec.Zero, 0.44f, control => control.ShowAdGame());
+        square.Button("closeBtn", ButtonArt.Close, (0.68, 0.85), square.Hide);
         return square;
     }
 
     /// <summary>A photo in a square frame, which shows a landscape of ours until a picture comes, and opens the game.</summary>
     static Sprite Square(SceneObject frame, string name, Action open, bool pressable = false)
     {
-        var photo = frame.Child(name, PromoArt.PhotoBack).With(new Button { OnClick = [open], Dips = false, Enabled = pressable });
+        var photo = frame.Child(name, PromoArt.PhotoBack)
+            .With(new Button { OnClick = [open], Dips = false, Enabled = pressable });
         photo.Sprite.FitInto = Vec.All(SquarePixels);
         return photo.Sprite;
     }

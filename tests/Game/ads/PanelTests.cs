@@ -2,25 +2,57 @@ using System.Diagnostics;
 using SparkleStreet.Content.Menus;
 using SparkleStreet.Game;
 using SparkleStreet.Game.Ads;
+using SparkleStreet.Playtest.Playing;
 
 namespace SparkleStreet.Tests.Game.Ads;
 
 public sealed class PanelTests
 {
     [Theory]
-    [InlineData("privacyBtn", "privacyPanel")]
-    [InlineData("moreGamesBtn", "moregamePanel")]
-    [InlineData("promoIcon/frame/icon", "bigAdPanel")]
-    public void Each_panel_of_the_boutique_spins_in_and_out_by_pointer(string button, string panel)
+    [InlineData(new[] { "privacyBtn" }, "privacyPanel/card/closeBtn", "privacyPanel")]
+    [InlineData(new[] { "privacyBtn", "privacyPanel/card/furtherBtn" }, "learnMorePanel/card/closeBtn", "learnMorePanel")]
+    [InlineData(new[] { "moreGamesBtn", "moregamePanel/card/rightBtn" }, "moregamePanel/card/closeBtn", "moregamePanel")]
+    [InlineData(new[] { "promoIcon/frame/icon" }, "bigAdPanel/closeBtn", "bigAdPanel")]
+    public void Each_panel_of_the_boutique_spins_in_and_out_by_pointer(string[] opening, string close, string panel)
     {
         var game = TestGame.At("MainMenu");
         game.Wait(0.5f);
-        game.Tap(button);
-        game.Wait(0.5f);
-        Assert.True(game.CanUse($"{panel}/{(panel == "bigAdPanel" ? "" : "card/")}closeBtn"));
-        game.Tap($"{panel}/{(panel == "bigAdPanel" ? "" : "card/")}closeBtn");
+        foreach (var button in opening)
+        {
+            game.Tap(button);
+            game.Wait(0.5f);
+        }
+        Assert.True(game.CanUse(close));
+        game.Tap(close);
         game.Wait(0.5f);
         Assert.False(game.Sees(panel));
+    }
+
+    [Fact]
+    public void A_panel_turns_half_a_turn_and_grows_from_nothing_in_step_with_the_game_while_its_shade_fades_in_real_time()
+    {
+        var game = TestGame.At("MainMenu");
+        var handler = game.The<PanelHandler>();
+        var (panel, card) = (game.Find("privacyPanel"), game.Find("privacyPanel/card"));
+        (double Scale, double Turn, double Alpha) Looks() =>
+            (Math.Round(card.Scale.X, 2), Math.Round((card.Angles.Z + 360) % 360), Math.Round(panel.Sprite.RenderAlpha, 2));
+
+        handler.ShowPanel("Privacy");
+        game.Frames(12);
+        Assert.Equal((0.5, 90, 0.5), Looks());
+        game.Frames(12);
+        Assert.Equal((1, 0, 1), Looks());
+
+        handler.HidePanel("Privacy");
+        game.Frames(12);
+        Assert.Equal((0.5, 90, 0.5), Looks());
+        game.Frames(12);
+        Assert.False(panel.Active);
+
+        game.World.Clock.Scale = 0;
+        handler.ShowPanel("Privacy");
+        game.Wait(0.5f);
+        Assert.Equal((0, 180, 1), Looks());
     }
 
     [Fact]
@@ -56,6 +88,31 @@ public sealed class PanelTests
         Assert.True(game.Sees("learnMorePanel"));
     }
 
+    [Theory]
+    [InlineData("Bedroom")]
+    [InlineData("PetBath")]
+    [InlineData("Workshop")]
+    [InlineData("Kitchen")]
+    public void A_rooms_closing_square_keeps_clear_of_the_buttons_that_lead_on_opens_its_game_and_closes_by_pointer(string room)
+    {
+        var game = TestGame.At(room);
+        game.PlayUntil(() => game.CanUse("housead300x250/closeBtn") && game.CanUse("nextBtn"));
+        game.Wait(1);
+        Box[] square = [game.Find("housead300x250/promo/frame").PixelBox, game.Find("housead300x250/closeBtn").PixelBox];
+        Box[] leading = [game.Find("nextBtn").PixelBox, game.Find("replayBtn").PixelBox];
+        Assert.All(square, box => Assert.Equal(box, box.Intersect(View.Pixels)));
+        Assert.DoesNotContain(square, box => leading.Any(button => box.Overlaps(button)));
+        // The finished room is above the band where its tray was.
+        Assert.True(square[0].MinY >= View.Pixels.MaxY - 230, $"The square {square[0]} covers the room.");
+
+        game.Tap("housead300x250/promo/frame/AdPanelBIg7");
+        Assert.Single(game.Opened);
+        game.Tap("housead300x250/closeBtn");
+        game.Wait(0.5f);
+        Assert.False(game.Sees("housead300x250"));
+        Assert.True(game.CanUse("nextBtn"));
+    }
+
     [Fact]
     public void The_privacy_notice_tells_whether_the_game_uses_the_network()
     {
@@ -76,27 +133,28 @@ public sealed class MoreGamesTests : IDisposable
     public void Dispose() => server.Dispose();
 
     [Fact]
-    public void The_list_fills_the_slots_it_has_leaves_a_failed_one_loading_and_opens_every_entry()
+    public void The_list_fills_the_slots_it_has_leaves_a_failed_one_loading_and_opens_every_safe_link()
     {
-        var entries = Enumerable.Range(0, 7).Select(i =>
-            $"<game><name>Game {i}</name><img>{server.Site}/t/{i}.png</img><link>https://games.example.org/{i}?a=1&amp;b=2</link></game>");
+        var entries = Enumerable.Range(0, 7).Select(i => $"<game><name>Game {i}</name><img>{server.Site}/t/{i}.png</img>"
+            + $"<link>{(i == 3 ? "javascript:alert(1)" : $"https://games.example.org/{i}?a=1&amp;b=2")}</link></game>");
         server[BundledFeeds.MoreGamesFeed] = $"<data>{string.Concat(entries)}</data>";
         foreach (var i in new[] { 0, 2, 3, 4, 5, 6 })
-            server.Set($"/t/{i}.png", FeedServer.Ok(Photo.Of(SparkleStreet.Engine.Rendering.Picture.Solid(Colour.White, 10 + i, 10), 100).Png()));
-        var game = TestGame.At("MainMenu", host: new Host { Web = new HttpWebService(TimeSpan.FromSeconds(2)) },
+            server.Set($"/t/{i}.png", FeedServer.Ok(Photo.Of(Picture.Solid(Colour.White, 10 + i, 10), 100).Png()));
+        var game = TestGame.At("MainMenu", host: new Host { Web = new HttpWebService(TimeSpan.FromSeconds(5)) },
             settings: new Settings { ContentSite = server.Site });
         var control = game.The<MoreGameControl>();
         control.ShowMoreGame(0);
         Assert.Empty(game.Opened);
 
-        for (var clock = Stopwatch.StartNew(); server.Asked("/t/6.png") == 0 || control.smallImgs[5].Picture is null; game.Frames(1))
+        // The thumbnails are asked for in one frame and may come in any order: wait until none is still on its way.
+        for (var clock = Stopwatch.StartNew(); server.Asked("/t/6.png") == 0 || game.World.Web.Open > 0; game.Frames(1))
         {
-            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(20));
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(30), "The thumbnails did not come.");
             Thread.Sleep(2);
         }
-        game.Wait(0.5f);
         Assert.Equal([true, false, true, true, true, true], control.smallImgs.Select(slot => slot.Picture is Photo));
         Assert.Equal([false, true, false, false, false, false], control.loadObjs.Select(marker => marker.Active));
+        control.ShowMoreGame(3);
         control.ShowMoreGame(6);
         Assert.Equal(["https://games.example.org/6?a=1&amp;b=2"], game.Opened);
         Assert.Contains("Error", game.Log);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using SparkleStreet.Content.Menus;
 using SparkleStreet.Game;
@@ -48,9 +49,29 @@ public sealed class PromoFeedTests : IDisposable
         Assert.Equal(0, server.Asked("/p/other.png"));
         var shown = Shown(game, image);
         Assert.Equal((40, 30), (shown.Width, shown.Height));
-        On<AdPanelControl>(game, scene == "Selection" ? "AdPanelBIg5" : scene == "MainMenu" ? "bigAdPanel" : "AdPanelPBBig").ShowAdGame();
+        var panel = scene == "Selection" ? "AdPanelBIg5" : scene == "MainMenu" ? "bigAdPanel" : "AdPanelPBBig";
+        On<AdPanelControl>(game, panel).ShowAdGame();
         Assert.Equal([Link], game.Opened);
         if (scene == "Selection") Assert.Contains("fhh  " + Link, game.Log);
+    }
+
+    [Theory]
+    [InlineData("Selection", "AdPanelBIg5", "https://one.example.org/")]
+    [InlineData("MainMenu", "bigAdPanel", "https://seven.example.org/")]
+    [InlineData("MainMenu", "houseAd", "https://seven.example.org/")]
+    [InlineData("level5HairStyle", "AdPanelPBBig", "https://three.example.org/")]
+    [InlineData("level5HairStyle", "AdPanelBIg5", "https://three.example.org/")]
+    public void A_store_button_opens_the_link_kept_for_its_scene_and_panel(string scene, string panel, string link)
+    {
+        var game = TestGame.At(scene, stored =>
+        {
+            stored.Set("linkAd", "https://one.example.org/");
+            stored.Set("linkAd3", "https://three.example.org/");
+            stored.Set("linkAd7", "https://seven.example.org/");
+        }, settings: new Settings { ContentSite = "https://feeds.publisher.test" });
+        On<AdPanelControl>(game, panel).ShowAdGame();
+        Assert.Equal([link], game.Opened);
+        Assert.Equal(link.Contains("seven"), game.Log.Contains("main page link https://seven.example.org/"));
     }
 
     [Fact]
@@ -85,15 +106,26 @@ public sealed class PromoFeedTests : IDisposable
     [Fact]
     public void A_second_start_without_network_shows_the_kept_picture_at_once_and_keeps_asking()
     {
-        var first = Start("Selection");
-        Until(first, () => first.Preferences.GetInt("First2Z") == 1);
-        server.Dispose();
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            var file = new PreferenceFile(Path.Combine(folder.FullName, "preferences.txt"));
+            var site = new Settings { ContentSite = server.Site };
+            var first = TestGame.At("Selection", host: Online with { Store = file }, settings: site);
+            Until(first, () => first.Preferences.GetInt("First2Z") == 1);
+            first.Preferences.Flush();
+            server.Dispose();
 
-        var second = TestGame.At("Selection", Copy(first), new Host(), new Settings { ContentSite = server.Site });
-        Assert.Equal((40, 30), (Shown(second, "ExitGameBG5").Width, Shown(second, "ExitGameBG5").Height));
-        var start = second.World.Clock.Now;
-        Until(second, () => second.Log.Count(line => line == "Error") >= 3);
-        Assert.InRange(second.World.Clock.Now - start, 5.9, 6.5);
+            var second = TestGame.At("Selection", host: new Host { Store = file }, settings: site);
+            Assert.Equal((40, 30), (Shown(second, "ExitGameBG5").Width, Shown(second, "ExitGameBG5").Height));
+            var start = second.World.Clock.Now;
+            Until(second, () => second.Log.Count(line => line == "Error") >= 3);
+            Assert.InRange(second.World.Clock.Now - start, 5.9, 6.5);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     public static TheoryData<string, Action<FeedServer>, bool, bool> Hostile => new()
@@ -112,14 +144,17 @@ public sealed class PromoFeedTests : IDisposable
                 <data><game2><v0>x</v0><v1>x</v1><v2>&x;</v2><v3>1</v3></game2></data>
                 """, false, false
         },
-        { "missing children", server => server[BundledFeeds.ExitFeed] = Feed(Entry("Ours", Pic(server, "good"))), false, false },
-        { "file link", server => server[BundledFeeds.ExitFeed] = Feed(Entry("Ours", Pic(server, "good"), "file:///etc/hostname", "1")), true, false },
-        { "script link", server => server[BundledFeeds.ExitFeed] = Feed(Entry("Ours", Pic(server, "good"), "javascript:alert(1)", "1")), true, false },
-        { "file picture", server => server[BundledFeeds.ExitFeed] = Feed(Entry("Ours", "file:///etc/hostname", Link, "1")), false, true },
+        { "missing children", server => Exit(server, "Ours", Pic(server, "good")), false, false },
+        { "file link", server => Exit(server, "Ours", Pic(server, "good"), "file:///etc/hostname", "1"), true, false },
+        { "script link", server => Exit(server, "Ours", Pic(server, "good"), "javascript:alert(1)", "1"), true, false },
+        { "file picture", server => Exit(server, "Ours", "file:///etc/hostname", Link, "1"), false, true },
         { "endless feed", server => server.Set(BundledFeeds.ExitFeed, FeedServer.Endless), false, false },
         { "stalled feed", server => server.Set(BundledFeeds.ExitFeed, FeedServer.Stalled), false, false },
-        { "huge picture", server => server.Set("/p/good.png", FeedServer.Ok(PictureFile(4100, 8))), false, true },
-        { "corrupt picture", server => server.Set("/p/good.png", FeedServer.Ok([0x89, 0x50, 0x4E, 0x47, 1, 2, 3, 4, 5])), false, true },
+        { "wide picture", server => server.Set("/p/good.png", FeedServer.Ok(PictureFile(4100, 8))), false, true },
+        { "heavy picture", server => server.Set("/p/good.png", FeedServer.Ok([.. PictureFile(40, 30), .. new byte[8 << 20]])),
+            false, true },
+        { "corrupt picture", server => server.Set("/p/good.png", FeedServer.Ok([0x89, 0x50, 0x4E, 0x47, 1, 2, 3, 4, 5])),
+            false, true },
     };
 
     [Theory]
@@ -128,24 +163,32 @@ public sealed class PromoFeedTests : IDisposable
         string name, Action<FeedServer> answer, bool bringsPicture, bool opensLink)
     {
         answer(server);
-        var kept = Convert.ToBase64String(Photo.Of(SparkleStreet.Engine.Rendering.Picture.Solid(Colour.White, 12, 12), 100).Jpeg());
+        var kept = Convert.ToBase64String(Photo.Of(SparkleStreet.Engine.Rendering.Picture.Solid(Colour.White, 12, 12), 100)
+            .Jpeg());
         var game = Start("Selection", stored => Keep(stored, kept));
         Assert.Equal((12, 12), (Shown(game, "ExitGameBG5").Width, Shown(game, "ExitGameBG5").Height));
-        game.Wait(3);
-        for (var seconds = Stopwatch.StartNew(); seconds.Elapsed < TimeSpan.FromSeconds(2.5);) game.Frames(2);
+
+        // The first reading has gone as far as it goes: feed and picture asked for and answered, or refused.
+        var loader = On<AdsXMLLoader>(game, "AdPanelpBigExit");
+        Until(game, () => server.Asked(BundledFeeds.ExitFeed) > 0 && loader.www is { IsDone: true } && game.World.Web.Open == 0);
 
         On<AdPanelControl>(game, "AdPanelBIg5").ShowAdGame();
         Assert.Equal(opensLink ? [Link] : [], game.Opened);
-        Assert.Equal(bringsPicture ? (40, 30) : (12, 12), Size(game.Preferences.GetString("BigLoadedImageZ")));
+        var shown = bringsPicture ? (40, 30) : (12, 12);
+        Assert.Equal(shown, Size(game.Preferences.GetString("BigLoadedImageZ")));
+        Assert.Equal(shown, (Shown(game, "ExitGameBG5").Width, Shown(game, "ExitGameBG5").Height));
         Assert.True(game.World.Errors.Count == 0, name);
     }
 
-    [Fact]
-    public void A_kept_picture_that_is_not_a_picture_shows_nothing_and_the_feed_replaces_it()
+    [Theory]
+    [InlineData("not a picture!")]
+    // The head of a JPEG file, cut short.
+    [InlineData("/9j/4AAQSkZJRgABAQAAAQABAAD/2wBDAAgGBgcGBQgHBwcJCQgKDBQNDAsLDBkSEw8U")]
+    public void A_kept_picture_that_is_not_a_picture_shows_nothing_and_the_feed_replaces_it(string kept)
     {
-        var game = Start("Selection", stored => Keep(stored, "not a picture!"));
+        var game = Start("Selection", stored => Keep(stored, kept));
         Assert.IsNotType<Photo>(Named(game, "ExitGameBG5").Sprite.Picture);
-        Until(game, () => game.Preferences.GetString("BigLoadedImageZ") != "not a picture!");
+        Until(game, () => game.Preferences.GetString("BigLoadedImageZ") != kept);
         Assert.Equal((40, 30), Size(game.Preferences.GetString("BigLoadedImageZ")));
     }
 
@@ -175,32 +218,88 @@ public sealed class PromoFeedTests : IDisposable
         game.Tap("houseAd/closeBtn");
         game.Wait(0.5f);
         Assert.Equal("Selection2", game.Scene);
-        Assert.True(slowest < TimeSpan.FromMilliseconds(250), $"A frame took {slowest.TotalMilliseconds} ms.");
+        // A frame that waited for the stalled server would wait out its 30 s; a busy machine may still make one slow.
+        Assert.True(slowest < TimeSpan.FromSeconds(3), $"A frame took {slowest.TotalMilliseconds} ms.");
         Assert.Empty(game.World.Errors);
     }
 
-    TestGame Start(string scene, Action<Preferences>? stored = null) => TestGame.At(scene, stored,
-        new Host { Web = new HttpWebService(TimeSpan.FromSeconds(1)) }, new Settings { ContentSite = server.Site });
+    [Theory]
+    [InlineData("MainMenu", "icon")]
+    [InlineData("MainMenu", "AdPanelBIg7")]
+    [InlineData("level5HairStyle", "GameBG")]
+    [InlineData("Selection", "ExitGameBG5")]
+    public void With_the_standard_settings_each_panel_gets_a_picture_of_our_own_and_the_network_is_never_asked(
+        string scene, string image)
+    {
+        var network = new Watched(new NoNetwork());
+        var game = TestGame.At(scene, host: new Host { Web = network });
+        game.Wait(1);
+        Assert.All(game.World.Scene.Objects.Where(thing => thing.Name == image),
+            thing => Assert.IsType<Photo>(thing.Sprite.Picture));
+        if (scene == "MainMenu") Assert.All(game.The<MoreGameControl>().smallImgs, slot => Assert.IsType<Photo>(slot.Picture));
+        Assert.Empty(network.Asked);
+        Assert.DoesNotContain("Error", game.Log);
+    }
+
+    [Fact]
+    public void A_request_that_is_still_waiting_ends_with_its_scene()
+    {
+        server.Set(BundledFeeds.SalonFeed, FeedServer.Stalled);
+        var network = new Watched(new HttpWebService(TimeSpan.FromSeconds(30)));
+        var game = TestGame.At("level5HairStyle", host: new Host { Web = network },
+            settings: new Settings { ContentSite = server.Site });
+        Until(game, () => server.Asked(BundledFeeds.SalonFeed) > 0);
+        Assert.Empty(network.Ended);
+
+        game.Load("Selection").Frames(2);
+        Assert.Equal([server.Site + BundledFeeds.SalonFeed], network.Ended);
+        game.Wait(4);
+        Assert.Equal(1, server.Asked(BundledFeeds.SalonFeed));
+    }
+
+    /// <summary>Passes requests on, and notes what is asked and which requests the game gave up on.</summary>
+    sealed class Watched(IWebService network) : IWebService
+    {
+        public ConcurrentQueue<string> Asked { get; } = [];
+        public ConcurrentQueue<string> Ended { get; } = [];
+
+        public Task<byte[]> Get(Uri address, long mostBytes, CancellationToken ending)
+        {
+            Asked.Enqueue(address.AbsoluteUri);
+            ending.Register(() => Ended.Enqueue(address.AbsoluteUri));
+            return network.Get(address, mostBytes, ending);
+        }
+    }
+
+    /// <summary>
+    /// The network with a time limit that a stall reaches soon, yet that a loopback answer meets on a busy machine.
+    /// </summary>
+    static Host Online => new() { Web = new HttpWebService(TimeSpan.FromSeconds(4)) };
+
+    TestGame Start(string scene, Action<Preferences>? stored = null) =>
+        TestGame.At(scene, stored, Online, new Settings { ContentSite = server.Site });
 
     string Picture(string name) => Pic(server, name);
 
     static string Pic(FeedServer server, string name) => $"{server.Site}/p/{name}.png";
 
-    /// <summary>Steps the game until the condition holds, for at most five seconds of real time.</summary>
+    /// <summary>Serves the question on leaving a feed of one entry.</summary>
+    static void Exit(FeedServer server, params string[] children) => server[BundledFeeds.ExitFeed] = Feed(Entry(children));
+
+    /// <summary>Steps the game until the condition holds, for at most half a minute of real time.</summary>
     static void Until(TestGame game, Func<bool> condition)
     {
         for (var clock = Stopwatch.StartNew(); !condition(); game.Frames(1))
         {
-            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(20), "The network's answer did not come.");
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(30), "The network's answer did not come.");
             Thread.Sleep(2);
         }
     }
 
     static Photo Shown(TestGame game, string name) => Assert.IsType<Photo>(Named(game, name).Sprite.Picture);
 
-    static (int, int) Size(string kept) => Photo.Decode(Convert.FromBase64String(kept), "kept") is var photo ? (photo.Width, photo.Height) : default;
-
-    static Action<Preferences> Copy(TestGame game) => stored => Keep(stored, game.Preferences.GetString("BigLoadedImageZ"));
+    static (int, int) Size(string kept) =>
+        Photo.Decode(Convert.FromBase64String(kept), "kept") is var photo ? (photo.Width, photo.Height) : default;
 
     static void Keep(Preferences stored, string picture)
     {
@@ -213,10 +312,12 @@ public sealed class PromoFeedTests : IDisposable
 
     static SceneObject Named(TestGame game, string name) => game.World.Scene.Objects.First(thing => thing.Name == name);
 
-    static byte[] PictureFile(int width, int height) => Photo.Of(SparkleStreet.Engine.Rendering.Picture.Solid(Colour.White, width, height), 100).Png();
+    static byte[] PictureFile(int width, int height) =>
+        Photo.Of(SparkleStreet.Engine.Rendering.Picture.Solid(Colour.White, width, height), 100).Png();
 
+    /// <summary>Laid out as a publisher would write it, indented: the spaces between children are not children.</summary>
     static string Entry(params string[] children) =>
-        "<game2>" + string.Concat(children.Select((child, i) => $"<v{i}>{child}</v{i}>")) + "</game2>";
+        "\n  <game2>" + string.Concat(children.Select((child, i) => $"\n    <v{i}>{child}</v{i}>")) + "\n  </game2>";
 
-    static string Feed(params string[] entries) => $"<?xml version=\"1.0\"?><data>{string.Concat(entries)}</data>";
+    static string Feed(params string[] entries) => $"<?xml version=\"1.0\"?>\n<data>{string.Concat(entries)}\n</data>\n";
 }
