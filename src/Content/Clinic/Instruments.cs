@@ -70,7 +70,7 @@ sealed class Instruments<TDrag, TContacts>(Surgery surgery)
             spray2 = Emitter("spray2", DentistToolArt.MouthSpray, (0, 1.05), ClinicEffects.Mist),
             spryaCollider2 = stage.Add("spryaCollider2", at: mouth).Boxed(3.4f, 2),
 
-            pipeM = Emitter("pipeM", CheckUpArt.SuctionPipe, (-0.58, 0.6), ClinicEffects.Slurp, lift: 1.3f),
+            pipeM = Emitter("pipeM", CheckUpArt.SuctionPipe, (-0.58, 0.6), ClinicEffects.Slurp, lift: 1.45f),
             oxygenMask = mask,
             maskCollider = Zone("maskCollider", mouth, 2, 1.2f),
             maskPos = [.. surgery.Animals.Select(_ => mouth + (0.3, -1.84))],
