@@ -1,6 +1,8 @@
 using SparkleStreet.Content.Common;
 using SparkleStreet.Desktop;
 
+if (OperatingSystem.IsLinux()) NativeMemory.ShareArenas();
+
 // The SVG reader, the first scene and the window each take a few tenths of a second to get ready, so they do it side by side.
 _ = Task.Run(() => Renderer.WarmUp(EffectArt.Star));
 if (!GameWindow.TryReachDisplay()) return NoDisplay();
