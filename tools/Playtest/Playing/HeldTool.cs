@@ -1,7 +1,7 @@
 namespace SparkleStreet.Playtest.Playing;
 
 /// <summary>A tool in the player's hand, for at most so many seconds. A dragged tool has its origin under the pointer.</summary>
-sealed class Grip(Player player, SceneObject tool, Query? tip, float seconds)
+sealed class HeldTool(Player player, SceneObject tool, Query? tip, float seconds)
 {
     readonly double ends = player.World.Clock.RealNow + seconds;
 
