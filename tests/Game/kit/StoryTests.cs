@@ -1,5 +1,4 @@
 using SparkleStreet.Content.Common;
-using SparkleStreet.Content.Cottage;
 using SparkleStreet.Game.Kit;
 
 namespace SparkleStreet.Tests.Game.Kit;

@@ -1,5 +1,4 @@
 using SparkleStreet.Game.Levels.Salon;
-using SparkleStreet.Game.Shell;
 
 namespace SparkleStreet.Tests.Game.Levels.Salon;
 
