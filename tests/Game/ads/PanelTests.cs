@@ -82,14 +82,26 @@ public sealed class MoreGamesTests : IDisposable
             $"<game><name>Game {i}</name><img>{server.Site}/t/{i}.png</img><link>https://games.example.org/{i}?a=1&amp;b=2</link></game>");
         server[BundledFeeds.MoreGamesFeed] = $"<data>{string.Concat(entries)}</data>";
         foreach (var i in new[] { 0, 2, 3, 4, 5, 6 })
-            server.Set($"/t/{i}.png", FeedServer.Ok(Photo.Of(SparkleStreet.Engine.Rendering.Picture.Solid(Colour.White, 10 + i, 10), 100).Png()));
+        {
+            var picture = SparkleStreet.Engine.Rendering.Picture.Solid(Colour.White, 10 + i, 10);
+            var thumbnail = FeedServer.Ok(Photo.Of(picture, 100).Png());
+
+            // One comes late, after the last slot has been filled.
+            server.Set($"/t/{i}.png", i != 4 ? thumbnail : async (connection, stopping) =>
+            {
+                await Task.Delay(300, stopping);
+                await thumbnail(connection, stopping);
+            });
+        }
         var game = TestGame.At("MainMenu", host: new Host { Web = new HttpWebService(TimeSpan.FromSeconds(2)) },
             settings: new Settings { ContentSite = server.Site });
         var control = game.The<MoreGameControl>();
         control.ShowMoreGame(0);
         Assert.Empty(game.Opened);
 
-        for (var clock = Stopwatch.StartNew(); server.Asked("/t/6.png") == 0 || control.smallImgs[5].Picture is null; game.Frames(1))
+        bool AllAnswered() => server.Asked("/t/6.png") > 0 && control.smallImgs.Count(slot => slot.Picture is Photo) >= 5
+            && game.Log.Contains("Error");
+        for (var clock = Stopwatch.StartNew(); !AllAnswered(); game.Frames(1))
         {
             Assert.True(clock.Elapsed < TimeSpan.FromSeconds(20));
             Thread.Sleep(2);
