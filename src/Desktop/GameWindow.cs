@@ -88,7 +88,8 @@ sealed unsafe class GameWindow : IDisposable
         using var bitmap = new SKBitmap(Size, Size, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         bitmap.Erase(SKColors.Transparent);
         image.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, (image.Width - Size) / 2, (image.Height - Size) / 2);
-        var icon = SDL_CreateSurfaceFrom(Size, Size, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(
+            Size, Size, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(screen.Window, icon);
         SDL_DestroySurface(icon);
     }

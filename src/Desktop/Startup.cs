@@ -32,7 +32,8 @@ static class Startup
 
     static PreferenceFile? OpenStore()
     {
-        if (SDL_GetPrefPath("", "SparkleStreet") is { } folder) return new PreferenceFile(Path.Combine(folder, "preferences.txt"));
+        if (SDL_GetPrefPath("", "SparkleStreet") is { } folder)
+            return new PreferenceFile(Path.Combine(folder, "preferences.txt"));
         Log($"Progress will not be kept: {SDL_GetError()}");
         return null;
     }

@@ -4,7 +4,9 @@ using static SDL.SDL3;
 
 namespace SparkleStreet.Desktop;
 
-/// <summary>Passes the window's events on to the game. SDL reports the first finger on a touch screen as the left button.</summary>
+/// <summary>
+/// Passes the window's events on to the game. SDL reports the first finger on a touch screen as the left button.
+/// </summary>
 sealed unsafe class WindowInput(World world, GameWindow window)
 {
     /// <summary>Makes a signal from the system close the game as the window's own button does, with its progress saved.</summary>

@@ -87,7 +87,8 @@ public sealed class World
     }
 
     /// <summary>The published instance, unless it is a component that has been destroyed since.</summary>
-    public T? Published<T>() where T : class => LastPublished<T>() is { } value and not Component { IsDestroyed: true } ? value : null;
+    public T? Published<T>() where T : class =>
+        LastPublished<T>() is { } value and not Component { IsDestroyed: true } ? value : null;
 
     /// <summary>The published instance, even if its scene has gone.</summary>
     public T? LastPublished<T>() where T : class => published.GetValueOrDefault(typeof(T)) as T;

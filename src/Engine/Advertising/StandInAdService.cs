@@ -42,7 +42,9 @@ public sealed class StandInAdService(SceneObject banner, SceneObject card) : Com
 
     public void RunOnMainLoop(Action action) => forMainLoop.Enqueue(action);
 
-    /// <summary>For the host, when the window is put away or comes back. It cannot wait for a frame: none runs meanwhile.</summary>
+    /// <summary>
+    /// For the host, when the window is put away or comes back. It cannot wait for a frame: none runs meanwhile.
+    /// </summary>
     public void ChangeAppState(AppState state) => AppStateChanged?.Invoke(state);
 
     /// <summary>For the card's close button.</summary>
@@ -109,7 +111,8 @@ public sealed class StandInAdService(SceneObject banner, SceneObject card) : Com
             service.Report(Listener.Opened);
             service.Report(Listener.Seen);
             service.Report(() => Listener.Paid?.Invoke(Currency, 0));
-            if (format is AdFormat.Rewarded or AdFormat.RewardedInterstitial) service.Report(() => rewarded?.Invoke(RewardAmount));
+            if (format is AdFormat.Rewarded or AdFormat.RewardedInterstitial)
+                service.Report(() => rewarded?.Invoke(RewardAmount));
         }
 
         public void Close()

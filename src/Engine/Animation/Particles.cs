@@ -122,7 +122,8 @@ public sealed class Particles(ParticleStyle style) : Visual
         {
             Picture = dice.Pick(style.Pictures),
             Colour = dice.Pick(style.Tints),
-            Start = Owner.Position + new Vec(style.Area.X * dice.Between(-0.5f, 0.5f), style.Area.Y * dice.Between(-0.5f, 0.5f)) * unit,
+            Start = Owner.Position
+                + new Vec(style.Area.X * dice.Between(-0.5f, 0.5f), style.Area.Y * dice.Between(-0.5f, 0.5f)) * unit,
             Velocity = Vec.AtAngle(heading) * dice.Between(style.Speed.Min, style.Speed.Max) * unit,
             Gravity = style.Gravity * unit,
             Size = dice.Between(style.Size.Min, style.Size.Max) * unit,

@@ -20,7 +20,9 @@ public sealed class Timbre(params Timbre.Overtone[] overtones)
 
     internal Overtone[] Overtones { get; } = overtones;
 
-    /// <summary>A vowel sung near <paramref name="pitch"/>: the harmonics close to the mouth's two resonances stand out.</summary>
+    /// <summary>
+    /// A vowel sung near <paramref name="pitch"/>: the harmonics close to the mouth's two resonances stand out.
+    /// </summary>
     public static Timbre Vowel(float pitch, float lowResonance, float highResonance) => Harmonics(8, harmonic =>
         0.5f / (harmonic * harmonic) + Near(harmonic * pitch, lowResonance) + 0.35f * Near(harmonic * pitch, highResonance));
 

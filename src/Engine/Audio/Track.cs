@@ -26,7 +26,10 @@ public sealed class Track
     public Track Tone(float at, Pitch pitch, Envelope envelope, Timbre? timbre = null, float gain = 1)
     {
         foreach (var overtone in (timbre ?? Timbre.Pure).Overtones)
-            AddSine(at, pitch, envelope with { Decay = envelope.Decay + overtone.Damping }, overtone.Ratio, gain * overtone.Level);
+        {
+            var damped = envelope with { Decay = envelope.Decay + overtone.Damping };
+            AddSine(at, pitch, damped, overtone.Ratio, gain * overtone.Level);
+        }
         return this;
     }
 

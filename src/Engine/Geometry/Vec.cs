@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace SparkleStreet.Engine.Geometry;
 
-/// <summary>A position, scale or offset. Z is carried along but never drawn. A tuple converts: <c>Vec v = (1.5, -2);</c></summary>
+/// <summary>
+/// A position, scale or offset. Z is carried along but never drawn. A tuple converts: <c>Vec v = (1.5, -2);</c>
+/// </summary>
 public readonly record struct Vec(float X, float Y, float Z = 0)
 {
     public static Vec Zero => default;

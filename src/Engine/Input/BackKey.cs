@@ -12,5 +12,6 @@ public sealed class BackKey
 
     public void Release() => down = false;
 
-    internal void Advance() => (WentDown, IsDown, pressedSinceLastFrame) = (pressedSinceLastFrame, down || pressedSinceLastFrame, false);
+    internal void Advance() =>
+        (WentDown, IsDown, pressedSinceLastFrame) = (pressedSinceLastFrame, down || pressedSinceLastFrame, false);
 }

@@ -1,6 +1,8 @@
 namespace SparkleStreet.Engine.Input;
 
-/// <summary>Decides what a press reaches: the topmost control, or failing that the topmost trigger that someone listens to.</summary>
+/// <summary>
+/// Decides what a press reaches: the topmost control, or failing that the topmost trigger that someone listens to.
+/// </summary>
 internal sealed class HitTest(World world)
 {
     public Component? At(Vec pixel)
@@ -18,7 +20,8 @@ internal sealed class HitTest(World world)
             && View.Pixels.Contains(centre) && At(centre)?.Owner.IsWithin(list.Owner) == true);
 
     static bool IsPressable(Component found) =>
-        found is Trigger && found.Owner.Components.Any(component => component is IPointerListener and not Control && component.Enabled);
+        found is Trigger
+        && found.Owner.Components.Any(component => component is IPointerListener and not Control && component.Enabled);
 
     Component? Topmost(Vec pixel, Func<Component, bool> qualifies, SceneObject? within)
     {

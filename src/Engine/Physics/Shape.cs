@@ -36,7 +36,8 @@ internal readonly struct Shape
         var offset = point - centre;
         var area = Math.Abs(Vector2.Cross(u, v));
         if (area > 0 && Math.Abs(Vector2.Cross(u, offset)) <= area && Math.Abs(Vector2.Cross(v, offset)) <= area) return 0;
-        return Math.Min(Math.Min(ToSide(offset - v, u), ToSide(offset + v, u)), Math.Min(ToSide(offset - u, v), ToSide(offset + u, v)));
+        return Math.Min(
+            Math.Min(ToSide(offset - v, u), ToSide(offset + v, u)), Math.Min(ToSide(offset - u, v), ToSide(offset + u, v)));
     }
 
     static float ToSide(Vector2 offset, Vector2 half) =>

@@ -24,7 +24,8 @@ public sealed class ArtSheet
 
     public string Name { get; }
 
-    public IEnumerable<Picture> Pictures => elements.Value.Where(entry => entry.Value.Name == Symbol).Select(entry => this[entry.Key]);
+    public IEnumerable<Picture> Pictures =>
+        elements.Value.Where(entry => entry.Value.Name == Symbol).Select(entry => this[entry.Key]);
 
     public Picture this[string id] => pictures.GetOrAdd(id, static (id, sheet) => sheet.Cut(id), this);
 
@@ -32,7 +33,8 @@ public sealed class ArtSheet
     public Ramp Ramp(string gradientId)
     {
         var gradient = Element(gradientId);
-        return new Ramp([.. gradient.Elements().Attributes("stop-color").Concat(gradient.Attributes("data-line")).Select(shade => shade.Value)]);
+        var shades = gradient.Elements().Attributes("stop-color").Concat(gradient.Attributes("data-line"));
+        return new Ramp([.. shades.Select(shade => shade.Value)]);
     }
 
     Dictionary<string, XElement> Read(Func<Stream> open)
@@ -82,7 +84,9 @@ public sealed class ArtSheet
         {
             var (name, value) = (attribute.Name.LocalName, attribute.Value);
             if (name is "id" or "viewBox" or "data-line" || isUse && name is "href" or "x" or "y" or "transform") continue;
-            var reference = name == "href" ? value[1..] : value.StartsWith("url(#", StringComparison.Ordinal) ? value[5..^1] : null;
+            var reference = name == "href" ? value[1..]
+                : value.StartsWith("url(#", StringComparison.Ordinal) ? value[5..^1]
+                : null;
             if (reference is not null && !needed.Contains(reference)) needed.Add(reference);
             text.Append($" {name}=\"{value}\"");
         }

@@ -3,7 +3,8 @@ using System.Numerics;
 namespace SparkleStreet.Engine.Rendering;
 
 /// <summary>One thing to draw. The matrix takes its own units to canvas pixels, and the clip is in canvas pixels.</summary>
-internal record struct DrawItem(Visual Visual, Raster? Raster, Matrix3x2 Matrix, Colour Colour, Box? Clip, long Rank, int Sequence);
+internal record struct DrawItem(
+    Visual Visual, Raster? Raster, Matrix3x2 Matrix, Colour Colour, Box? Clip, long Rank, int Sequence);
 
 /// <summary>Walks the scene tree and lists what can be seen, from back to front.</summary>
 internal sealed class DrawList(RasterCache rasters)
@@ -36,7 +37,8 @@ internal sealed class DrawList(RasterCache rasters)
         if (!thing.IsLive) return;
         var placement = outer.Into(thing);
         var clip = placement.Clip?.Through(toCanvas);
-        if (thing.Find<Button>() is { IsDipped: true }) toCanvas = Matrix3x2.CreateScale(DipScale, thing.ToWorld.Translation) * toCanvas;
+        if (thing.Find<Button>() is { IsDipped: true })
+            toCanvas = Matrix3x2.CreateScale(DipScale, thing.ToWorld.Translation) * toCanvas;
 
         for (var i = 0; i < thing.Components.Count; i++)
         {
@@ -44,7 +46,8 @@ internal sealed class DrawList(RasterCache rasters)
             if (component is Mask mask) AddMask(mask, thing.ToWorld * toCanvas);
             if (component is not Visual visual || placement.Alpha < Invisible) continue;
 
-            var item = new DrawItem(visual, null, thing.ToWorld * toCanvas, Colour.White with { A = placement.Alpha }, clip, placement.Rank, 0);
+            var colour = Colour.White with { A = placement.Alpha };
+            var item = new DrawItem(visual, null, thing.ToWorld * toCanvas, colour, clip, placement.Rank, 0);
             if (visual is Sprite sprite) AddSprite(sprite, item);
             else if (visual is Particles particles) AddParticles(particles, item, toCanvas);
             else if (screen.Overlaps(visual.Bounds.Through(item.Matrix))) Items.Add(item with { Sequence = Items.Count });

@@ -21,7 +21,8 @@ public sealed class Painter : IDisposable
         var box = picture.Bounds.Through(toPixels);
         var origin = new SKPointI((int)MathF.Ceiling(-box.MinX - 0.01f), (int)MathF.Ceiling(-box.MinY - 0.01f));
         var size = new SKImageInfo(
-            Math.Max(1, origin.X + (int)MathF.Ceiling(box.MaxX - 0.01f)), Math.Max(1, origin.Y + (int)MathF.Ceiling(box.MaxY - 0.01f)));
+            Math.Max(1, origin.X + (int)MathF.Ceiling(box.MaxX - 0.01f)),
+            Math.Max(1, origin.Y + (int)MathF.Ceiling(box.MaxY - 0.01f)));
         using var surface = SKSurface.Create(size);
         Paint(surface.Canvas, picture, toPixels * Matrix3x2.CreateTranslation(origin.X, origin.Y));
         return (surface.Snapshot(), origin);
@@ -82,8 +83,8 @@ public sealed class Painter : IDisposable
 
     SKSvg Drawing(VectorPicture original) => drawings.GetOrAdd(original, found => new Lazy<SKSvg>(() => Read(found))).Value;
 
-    SKPicture Variant(VectorPicture picture) =>
-        variants.GetOrAdd(picture, found => new Lazy<SKPicture>(() => Recolouring.Apply(Drawing(found.Original), found.Swaps))).Value;
+    SKPicture Variant(VectorPicture picture) => variants.GetOrAdd(
+        picture, found => new Lazy<SKPicture>(() => Recolouring.Apply(Drawing(found.Original), found.Swaps))).Value;
 
     static IEnumerable<VectorPicture> Originals(Picture picture) => picture switch
     {

@@ -3,7 +3,9 @@ using System.Numerics;
 
 namespace SparkleStreet.Engine.Rendering;
 
-/// <summary>A drawing with an origin. It never changes, so worlds share it, and it has no pixels until it is first drawn.</summary>
+/// <summary>
+/// A drawing with an origin. It never changes, so worlds share it, and it has no pixels until it is first drawn.
+/// </summary>
 public abstract class Picture(string name, Box bounds)
 {
     ConcurrentDictionary<(Ramp, Ramp), Picture>? variants;
@@ -23,9 +25,12 @@ public abstract class Picture(string name, Box bounds)
     /// <summary>The drawing with each shade of one ramp replaced by the same shade of another.</summary>
     public Picture Swap(Ramp from, Ramp to) => from == to
         ? this
-        : LazyInitializer.EnsureInitialized(ref variants).GetOrAdd((from, to), static (ramps, self) => self.Recoloured(ramps.Item1, ramps.Item2), this);
+        : LazyInitializer.EnsureInitialized(ref variants)
+            .GetOrAdd((from, to), static (ramps, self) => self.Recoloured(ramps.Item1, ramps.Item2), this);
 
-    /// <summary>The drawing scaled and turned about its origin, then moved by so many units: a layer for <see cref="Stack"/>.</summary>
+    /// <summary>
+    /// The drawing scaled and turned about its origin, then moved by so many units: a layer for <see cref="Stack"/>.
+    /// </summary>
     public Picture Placed(Vec at, float scale = 1, float degrees = 0, bool mirrored = false) => new StackedPicture(
         [this],
         Matrix3x2.CreateScale(mirrored ? -scale : scale, scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees))

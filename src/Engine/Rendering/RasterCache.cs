@@ -25,7 +25,9 @@ internal sealed class RasterCache : IDisposable
 {
     const float MostMagnified = 1.15f, MostReduced = 0.48f;
 
-    /// <summary>In square units of the view: a larger raster takes too long to paint for a size that is only passed through.</summary>
+    /// <summary>
+    /// In square units of the view: a larger raster takes too long to paint for a size that is only passed through.
+    /// </summary>
     const float MostAreaInPassing = 60;
 
     const int MostSizes = 6, FramesKept = 240;
@@ -91,7 +93,8 @@ internal sealed class RasterCache : IDisposable
     }
 
     // Reducing looks better than magnifying.
-    static float Misfit(Raster raster, float scale) => raster.Scale >= scale ? raster.Scale / scale : MathF.Pow(scale / raster.Scale, 5.3f);
+    static float Misfit(Raster raster, float scale) =>
+        raster.Scale >= scale ? raster.Scale / scale : MathF.Pow(scale / raster.Scale, 5.3f);
 
     Raster Add(List<Raster> sizes, Picture picture, float scale)
     {

@@ -10,7 +10,8 @@ internal static class Recolouring
     public static SkiaSharp.SKPicture Apply(SKSvg drawing, (Ramp From, Ramp To)[] swaps)
     {
         var shades = swaps
-            .Select(swap => swap.From.Shades.Zip(swap.To.Shades, (from, to) => (From: Rgb(from), To: Rgb(to))).ToArray()).ToArray();
+            .Select(swap => swap.From.Shades.Zip(swap.To.Shades, (from, to) => (From: Rgb(from), To: Rgb(to))).ToArray())
+            .ToArray();
         var model = drawing.Model!.DeepClone();
         model.UpdatePaints(_ => true, paint =>
         {

@@ -13,7 +13,8 @@ public sealed class Renderer : IDisposable
     readonly TextPainter text = new();
     readonly DrawList list;
     readonly Dictionary<uint, SKColorFilter> tints = [];
-    readonly SKPaint paint = new(), maskPaint = new() { IsAntialias = true }, keepInside = new() { BlendMode = SKBlendMode.DstIn };
+    readonly SKPaint paint = new(), maskPaint = new() { IsAntialias = true };
+    readonly SKPaint keepInside = new() { BlendMode = SKBlendMode.DstIn };
     (World? World, int Loads) drawn;
 
     public Renderer() => list = new DrawList(rasters);
@@ -26,7 +27,9 @@ public sealed class Renderer : IDisposable
         return new Box(left, top, left + View.Width * scale, top + View.Height * scale);
     }
 
-    /// <summary>Loads and compiles the SVG reader and finds the typeface; call it on another thread while the window opens.</summary>
+    /// <summary>
+    /// Loads and compiles the SVG reader and finds the typeface; call it on another thread while the window opens.
+    /// </summary>
     public static void WarmUp(Picture sample)
     {
         using var painter = new Painter();

@@ -3,15 +3,19 @@ using SkiaSharp;
 
 namespace SparkleStreet.Engine.Rendering;
 
-/// <summary>Sets labels in a bold system face, a rounded one if there is one, and keeps the result until the text changes.</summary>
+/// <summary>
+/// Sets labels in a bold system face, a rounded one if there is one, and keeps the result until the text changes.
+/// </summary>
 internal sealed class TextPainter : IDisposable
 {
     const float LineHeight = 1.2f, SmallestSize = 8;
 
-    static readonly string[] Faces = ["Arial Rounded MT Bold", "Nunito", "Quicksand", "Comfortaa", "Segoe UI", "Verdana", "DejaVu Sans"];
+    static readonly string[] Faces =
+        ["Arial Rounded MT Bold", "Nunito", "Quicksand", "Comfortaa", "Segoe UI", "Verdana", "DejaVu Sans"];
 
     static readonly Lazy<SKTypeface> Typeface = new(() =>
-        SKTypeface.FromFamilyName(Faces.Intersect(SKFontManager.Default.FontFamilies).FirstOrDefault(), SKFontStyle.Bold) ?? SKTypeface.Default);
+        SKTypeface.FromFamilyName(Faces.Intersect(SKFontManager.Default.FontFamilies).FirstOrDefault(), SKFontStyle.Bold)
+        ?? SKTypeface.Default);
 
     readonly Dictionary<Label, Setting> settings = [];
     readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };

@@ -33,7 +33,8 @@ public abstract class Component
     public Routine After(float seconds, Action call) => World.Scheduler.Run(this, Calls(seconds, null, call), false);
 
     /// <summary>Makes a call after <paramref name="first"/> seconds and then at every interval.</summary>
-    public Routine Every(float first, float interval, Action call) => World.Scheduler.Run(this, Calls(first, interval, call), false);
+    public Routine Every(float first, float interval, Action call) =>
+        World.Scheduler.Run(this, Calls(first, interval, call), false);
 
     /// <summary>Cancels all that this component asked for with <see cref="After"/> and <see cref="Every"/>.</summary>
     public void CancelCalls() => World.Scheduler.StopAll(this, routines: false);

@@ -1,6 +1,8 @@
 namespace SparkleStreet.Engine.Scenes;
 
-/// <summary>The objects of the loaded scene, with those kept from earlier ones, and the change from one scene to the next.</summary>
+/// <summary>
+/// The objects of the loaded scene, with those kept from earlier ones, and the change from one scene to the next.
+/// </summary>
 public sealed class Scene
 {
     readonly World world;

@@ -2,7 +2,8 @@ namespace SparkleStreet.Engine.Tweening;
 
 public enum Ease
 {
-    Linear, Spring, InQuad, OutQuad, InOutQuad, InCubic, OutCubic, InOutSine, OutExpo, OutCirc, InBack, OutBack, OutBounce, OutElastic,
+    Linear, Spring, InQuad, OutQuad, InOutQuad, InCubic, OutCubic, InOutSine, OutExpo, OutCirc, InBack, OutBack, OutBounce,
+    OutElastic,
 }
 
 public enum Loop

@@ -111,5 +111,6 @@ public sealed record FadeTween(float To) : Tween
 
     internal override void Begin(RunningTween run) => run.From = Vec.All(run.Target.Sprite.RenderAlpha);
 
-    internal override void Apply(RunningTween run, float time) => run.Target.Sprite.RenderAlpha = float.Lerp(run.From.X, To, time);
+    internal override void Apply(RunningTween run, float time) =>
+        run.Target.Sprite.RenderAlpha = float.Lerp(run.From.X, To, time);
 }
