@@ -75,7 +75,8 @@ public partial class Player
         }
     }
 
-    static bool IsTarget(SceneObject thing) => thing.IsLive && (thing.Find<Trigger>() is null || thing.RunningTrigger is not null);
+    static bool IsTarget(SceneObject thing) =>
+        thing.IsLive && (thing.Find<Trigger>() is null || thing.RunningTrigger is not null);
 
     HeldTool Take(Query tool, Query? tip, float seconds = 15) => new(this, Press(tool), tip, seconds);
 

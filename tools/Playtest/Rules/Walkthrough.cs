@@ -64,7 +64,8 @@ public abstract class Walkthrough
         new("drag", things, (player, thing) => player.Drag(thing, to(thing), tip, restSeconds));
 
     /// <summary>Taps for as long as there is a match to tap.</summary>
-    protected static Rule Tap(Query buttons) => new("tap", buttons, (player, thing) => player.Tap(thing)) { IsPicturedAfter = true };
+    protected static Rule Tap(Query buttons) =>
+        new("tap", buttons, (player, thing) => player.Tap(thing)) { IsPicturedAfter = true };
 
     /// <summary>Taps a few of each grid's items, the first and the last among them, and again after each tab.</summary>
     protected Rule TapSome(Query items, int count = 3) =>

@@ -35,7 +35,8 @@ sealed class Bench : IDisposable
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
         surface.Canvas.Clear(SKColors.HotPink);
         using var picture = surface.Snapshot();
-        return Enumerable.Range(0, 200).Average(_ => Time(() => surface.Canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default)));
+        return Enumerable.Range(0, 200)
+            .Average(_ => Time(() => surface.Canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default)));
     }
 
     static double Time(Action work)
@@ -49,7 +50,8 @@ sealed class Bench : IDisposable
 
     List<string> Measure(string scene)
     {
-        if (SceneCatalogue.Find(scene)!.Playable) return new PlayRun(scene) { Enter = player => Enter(player, scene) }.Play().Errors;
+        if (SceneCatalogue.Find(scene)!.Playable)
+            return new PlayRun(scene) { Enter = player => Enter(player, scene) }.Play().Errors;
 
         var player = new Player(SparkleGame.Create(new Host()));
         Launch.Splash(player.World, linger: true);

@@ -80,5 +80,7 @@ public static class CommandLine
     }
 
     static (string, string) KeyAndValue(string pair) =>
-        pair.Split('=', 2) is [var key, var value] ? (key, value) : throw new UsageException($"--pref needs KEY=VALUE, not {pair}.");
+        pair.Split('=', 2) is [var key, var value]
+            ? (key, value)
+            : throw new UsageException($"--pref needs KEY=VALUE, not {pair}.");
 }

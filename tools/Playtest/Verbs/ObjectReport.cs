@@ -27,7 +27,8 @@ sealed record ObjectReport(string Path, string Tag, double[] Box, bool Pressable
             if (member.DeclaringType == typeof(Component) && member.Name != nameof(Component.Enabled)) continue;
             if (member is FieldInfo { FieldType.IsPrimitive: true } field)
                 yield return (field.Name, field.GetValue(component));
-            else if (member is PropertyInfo { PropertyType.IsPrimitive: true } property && property.GetMethod?.GetParameters() is [])
+            else if (member is PropertyInfo { PropertyType.IsPrimitive: true } property
+                && property.GetMethod?.GetParameters() is [])
                 yield return (property.Name, property.GetValue(component));
         }
     }

@@ -1,6 +1,8 @@
 namespace SparkleStreet.Playtest.Verbs;
 
-/// <summary>Runs commands, one a line, from a fresh start. Preferences set before any other command are there at launch.</summary>
+/// <summary>
+/// Runs commands, one a line, from a fresh start. Preferences set before any other command are there at launch.
+/// </summary>
 public sealed class Script : IDisposable
 {
     const float Silence = 0.0005f;
@@ -40,7 +42,9 @@ public sealed class Script : IDisposable
     }
 
     static float Number(string word) =>
-        float.TryParse(word, out var number) && float.IsFinite(number) ? number : throw new UsageException($"Not a number: {word}");
+        float.TryParse(word, out var number) && float.IsFinite(number)
+            ? number
+            : throw new UsageException($"Not a number: {word}");
 
     void Obey(string[] words)
     {

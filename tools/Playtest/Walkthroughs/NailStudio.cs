@@ -51,7 +51,9 @@ abstract class StudioDecorating : Walkthrough
         ((Query)string.Join('|', categories.Split('|').Select(category => $"{category}Grid/{category}/*")))
         .Where(item => item.PressPoint is not null);
 
-    /// <summary>Carries some of the open grid's items, each to the target that its number picks among those now waiting.</summary>
+    /// <summary>
+    /// Carries some of the open grid's items, each to the target that its number picks among those now waiting.
+    /// </summary>
     protected Rule Carry(string categories, params int[] numbers) =>
         Carry(Items(categories).Where(item => numbers.Contains(item.Number)), item =>
         {

@@ -20,7 +20,8 @@ public static partial class ExtensionMethods
         return obj;
     }
 
-    public static SceneObject ChangSprite(this SceneObject obj, Picture? spr) => obj.SetSprite(spr, View.PixelsPerUnit, obj.Active);
+    public static SceneObject ChangSprite(this SceneObject obj, Picture? spr) =>
+        obj.SetSprite(spr, View.PixelsPerUnit, obj.Active);
 
     public static void SetColor(this SceneObject obj, Colour targetColor) => obj.Sprite.Colour = targetColor;
 

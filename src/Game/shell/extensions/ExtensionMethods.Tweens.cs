@@ -12,7 +12,8 @@ public static partial class ExtensionMethods
         obj.moveTo(startPosObj, endPosObj, time, () => onComplete(paramInt));
 
     /// <summary>Unlike the moves to an object, a move to a point does not show what it moves.</summary>
-    public static void moveTo(this SceneObject obj, SceneObject startPosObj, Vec Position, float time, Action? onComplete = null) =>
+    public static void moveTo(
+        this SceneObject obj, SceneObject startPosObj, Vec Position, float time, Action? onComplete = null) =>
         Send(obj, startPosObj, new MoveTween(Position) { Ease = Ease.Linear, Seconds = time, OnComplete = onComplete });
 
     public static void moveTo(this SceneObject obj, SceneObject startPosObj, float addX, float addY, float time) =>
@@ -32,7 +33,8 @@ public static partial class ExtensionMethods
     }
 
     public static void moveToEffect(
-        this SceneObject obj, SceneObject startPosObj, SceneObject endPosObj, Ease easeType, float time, Action? onComplete = null)
+        this SceneObject obj, SceneObject startPosObj, SceneObject endPosObj, Ease easeType, float time,
+        Action? onComplete = null)
     {
         obj.Show();
         Send(obj, startPosObj, new MoveTween(endPosObj.Position) { Ease = easeType, Seconds = time, OnComplete = onComplete });
@@ -78,7 +80,8 @@ public static partial class ExtensionMethods
     }
 
     public static void RotateTo(
-        this SceneObject obj, SceneObject startRotation, SceneObject endRotation, float time, Action<int> onComplete, int paramInt) =>
+        this SceneObject obj, SceneObject startRotation, SceneObject endRotation, float time, Action<int> onComplete,
+        int paramInt) =>
         obj.RotateTo(startRotation, endRotation, time, () => onComplete(paramInt));
 
     public static void RotateToZ(this SceneObject obj, SceneObject startRotation, float endRotation, float time)
@@ -90,7 +93,8 @@ public static partial class ExtensionMethods
     public static void scaleTo(this SceneObject obj, float x, float y, float z, float time, Action? onComplete = null) =>
         obj.Animate(new ScaleTween(new Vec(x, y, z)) { Ease = Ease.Linear, Seconds = time, OnComplete = onComplete });
 
-    public static void scaleTo(this SceneObject obj, float x, float y, float z, float time, Action<int> onComplete, int paramInt) =>
+    public static void scaleTo(
+        this SceneObject obj, float x, float y, float z, float time, Action<int> onComplete, int paramInt) =>
         obj.scaleTo(x, y, z, time, () => onComplete(paramInt));
 
     public static void scaleToLoop(this SceneObject obj, float x, float y, float z, float time) =>

@@ -12,13 +12,15 @@ public static partial class ExtensionMethods
 
     public static void SetPosition(this SceneObject obj, SceneObject targetObj) => obj.Position = targetObj.Position;
 
-    public static void SetPosition(this SceneObject obj, float posX, float posY, float posZ) => obj.Position = new(posX, posY, posZ);
+    public static void SetPosition(this SceneObject obj, float posX, float posY, float posZ) =>
+        obj.Position = new(posX, posY, posZ);
 
     public static Vec GetLocalPosition(this SceneObject obj) => obj.LocalPosition;
 
     public static void SetLocalPosition(this SceneObject obj, Vec Pos) => obj.LocalPosition = Pos;
 
-    public static void SetLocalPosition(this SceneObject obj, SceneObject targetObj) => obj.LocalPosition = targetObj.LocalPosition;
+    public static void SetLocalPosition(this SceneObject obj, SceneObject targetObj) =>
+        obj.LocalPosition = targetObj.LocalPosition;
 
     public static void SetLocalPosition(this SceneObject obj, float posX, float posY, float posZ) =>
         obj.LocalPosition = new(posX, posY, posZ);

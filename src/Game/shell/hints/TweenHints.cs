@@ -29,7 +29,9 @@ public abstract class TweenHint : Component
 /// <summary>The pulse that points out the next tool.</summary>
 public sealed class ScaleHelper2 : TweenHint
 {
-    /// <summary>Where each pulse starts. Unset, it starts from the present scale, and so shrinks with every interruption.</summary>
+    /// <summary>
+    /// Where each pulse starts. Unset, it starts from the present scale, and so shrinks with every interruption.
+    /// </summary>
     public Vec? restScale;
 
     protected override Tween Hint => new ScaleTween(FinalScale) { From = restScale };
