@@ -62,7 +62,14 @@ public class PointerTests
     {
         var window = rig.Add("window");
         var (content, bar) = (window.AddChild("content"), rig.Add("bar").Add(new ScrollBar()));
-        window.Add(new ScrollView { Content = content, Area = Box.OfSize(4, 2), Extent = new(-2, -1, 6, 1), Horizontal = true, Bar = bar });
+        window.Add(new ScrollView
+        {
+            Content = content,
+            Area = Box.OfSize(4, 2),
+            Extent = new(-2, -1, 6, 1),
+            Horizontal = true,
+            Bar = bar,
+        });
         Button(content.AddChild("near", (1, 0)));
         Button(content.AddChild("far", (3, 0)));
 

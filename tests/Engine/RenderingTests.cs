@@ -56,7 +56,8 @@ public class RenderingTests
     public void A_symbol_is_drawn_around_its_origin_with_shared_shapes_and_swapped_colours()
     {
         var shared = Sheet("""<rect id="block" width="100" height="100" fill="#FF0000"/>""", null);
-        var picture = Sheet("""<symbol id="it" viewBox="100 -200 100 100"><use href="#block" x="100" y="-200"/></symbol>""", shared)["it"];
+        const string Moved = """<symbol id="it" viewBox="100 -200 100 100"><use href="#block" x="100" y="-200"/></symbol>""";
+        var picture = Sheet(Moved, shared)["it"];
         rig.Add("plain").Add(new Sprite(picture));
         rig.Add("swapped", (-3, 0)).Add(new Sprite(picture.Swap(new Ramp("#FF0000"), new Ramp("#0000FF"))));
 
@@ -85,7 +86,8 @@ public class RenderingTests
         Assert.Equal(new Box(left, top, right, bottom), Renderer.ViewOn(width, height));
 
     static ArtSheet Sheet(string markup, ArtSheet? shared) =>
-        new("test", () => new MemoryStream(Encoding.UTF8.GetBytes($"""<svg xmlns="http://www.w3.org/2000/svg">{markup}</svg>""")), shared);
+        new("test", () => new MemoryStream(Encoding.UTF8.GetBytes($"""<svg xmlns="http://www.w3.org/2000/svg">{markup}</svg>""")),
+            shared);
 
     Sprite Patch(string colour, float side) => rig.Add("patch").Add(new Sprite(Picture.Solid(Colour.Hex(colour), side, side)));
 
@@ -96,6 +98,7 @@ public class RenderingTests
         using var renderer = new Renderer();
         renderer.Draw(rig.World, canvas, View.Width, View.Height);
         Assert.Empty(rig.World.Errors);
-        return [.. points.Select(point => rig.World.Camera.ToPixel(point)).Select(pixel => bitmap.GetPixel((int)pixel.X, (int)pixel.Y))];
+        var pixels = points.Select(point => rig.World.Camera.ToPixel(point));
+        return [.. pixels.Select(pixel => bitmap.GetPixel((int)pixel.X, (int)pixel.Y))];
     }
 }

@@ -8,7 +8,8 @@ public class SceneTests
         List<string> heard = [];
         var rig = new Rig(scene =>
         {
-            foreach (var name in (string[])["a", "b", "hidden"]) scene.Add(name).Add(new Probe(heard)).Owner.Active = name != "hidden";
+            foreach (var name in (string[])["a", "b", "hidden"])
+                scene.Add(name).Add(new Probe(heard)).Owner.Active = name != "hidden";
         });
         Assert.Equal(["a created", "b created", "a on", "b on", "a started", "b started"], heard);
 
@@ -38,7 +39,10 @@ public class SceneTests
 
         rig.World.Step(_ => rig.Heard.Add("draw"));
         Assert.Equal(
-            ["it pressed", "it dragged", "it meets other", "it holds other", "frame", "routine", "tween", "draw", "end", "it off", "it destroyed"],
+            [
+                "it pressed", "it dragged", "it meets other", "it holds other",
+                "frame", "routine", "tween", "draw", "end", "it off", "it destroyed",
+            ],
             rig.Heard);
 
         IEnumerable<Wait> Steps()
@@ -100,7 +104,8 @@ public class SceneTests
     public void Hiding_an_object_ends_its_routines_but_not_its_delayed_calls_and_disabling_ends_neither()
     {
         var rig = new Rig();
-        var (hidden, disabled, cancelled) = (rig.Listener("hidden", (0, 0)), rig.Listener("disabled", (2, 0)), rig.Listener("cancelled", (4, 0)));
+        var (hidden, disabled, cancelled) =
+            (rig.Listener("hidden", (0, 0)), rig.Listener("disabled", (2, 0)), rig.Listener("cancelled", (4, 0)));
         foreach (var probe in (Probe[])[hidden, disabled, cancelled])
         {
             probe.Run(Later(Wait.Seconds(0.1f), () => rig.Heard.Add($"{probe.Owner.Name} routine!")));
