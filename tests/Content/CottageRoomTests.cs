@@ -1,5 +1,4 @@
 using SparkleStreet.Content.Cottage;
-using SparkleStreet.Engine.Storage;
 
 namespace SparkleStreet.Tests.Content;
 

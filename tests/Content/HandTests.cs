@@ -65,5 +65,7 @@ public class HandTests
     }
 
     static IEnumerable<SceneObject> Gloves(TestGame game) =>
-        game.World.Scene.All<Sprite>().Where(sprite => sprite.Enabled && sprite.Picture == EffectArt.Hand).Select(glove => glove.Owner);
+        game.World.Scene.All<Sprite>()
+            .Where(sprite => sprite.Enabled && sprite.Picture == EffectArt.Hand)
+            .Select(glove => glove.Owner);
 }

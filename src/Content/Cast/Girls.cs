@@ -1,4 +1,3 @@
-using SparkleStreet.Content.Common;
 using SparkleStreet.Game.Shell;
 
 namespace SparkleStreet.Content.Cast;

@@ -44,7 +44,8 @@ public sealed class Photo : Picture
 
     byte[] Encode(SKEncodedImageFormat format, int quality)
     {
-        using var data = Image.Encode(format, quality) ?? throw new InvalidDataException($"{Name} cannot be written as {format}.");
+        using var data = Image.Encode(format, quality)
+            ?? throw new InvalidDataException($"{Name} cannot be written as {format}.");
         return data.ToArray();
     }
 }

@@ -2,17 +2,6 @@ using System.Numerics;
 
 namespace SparkleStreet.Engine.Rendering;
 
-/// <summary>A component that is drawn, at its object's layer and order.</summary>
-public abstract class Visual : Component
-{
-    /// <summary>The box around what is drawn, in the object's own units.</summary>
-    public abstract Box Bounds { get; }
-
-    internal override bool Ticks => false;
-}
-
-public enum Masking { None, Inside, Outside }
-
 public enum FillFrom { Left, Right, Bottom, Top }
 
 /// <summary>Shows a picture, with the picture's origin on the object. It serves the scene and the user interface alike.</summary>
@@ -69,15 +58,4 @@ public sealed class Sprite(Picture? picture = null) : Visual
 
     /// <summary>The renderer's memory of the scale it drew this at, and for how many frames.</summary>
     internal (float Scale, int Frames) Steadiness { get; set; }
-}
-
-/// <summary>A round patch, or the shape of a picture, that masked sprites show only inside of or only outside of.</summary>
-public sealed class Mask : Component
-{
-    public float Radius { get; set; } = 0.5f;
-
-    /// <summary>If set, it gives the shape instead of the radius.</summary>
-    public Picture? Picture { get; set; }
-
-    internal override bool Ticks => false;
 }

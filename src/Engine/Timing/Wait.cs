@@ -3,7 +3,8 @@ namespace SparkleStreet.Engine.Timing;
 /// <summary>What a routine yields to say when it goes on. Every wait but the end of the frame lasts at least one frame.</summary>
 public readonly struct Wait
 {
-    Wait(WaitKind kind, float duration, Func<bool>? condition = null) => (Kind, Duration, Condition) = (kind, duration, condition);
+    Wait(WaitKind kind, float duration, Func<bool>? condition = null) =>
+        (Kind, Duration, Condition) = (kind, duration, condition);
 
     public static Wait NextFrame => RealSeconds(0);
     public static Wait EndOfFrame => new(WaitKind.EndOfFrame, 0);

@@ -34,7 +34,8 @@ public sealed class HttpWebService(TimeSpan? timeLimit = null) : IWebService, ID
         }
         catch (OperationCanceledException fault)
         {
-            throw new WebFault(ending.IsCancellationRequested ? $"{address} is no longer wanted" : $"{address} took too long", fault);
+            var why = ending.IsCancellationRequested ? $"{address} is no longer wanted" : $"{address} took too long";
+            throw new WebFault(why, fault);
         }
         catch (HttpRequestException fault)
         {

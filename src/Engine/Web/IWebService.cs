@@ -6,7 +6,9 @@ namespace SparkleStreet.Engine.Web;
 /// </summary>
 public interface IWebService
 {
-    /// <summary>The body of a GET, or a <see cref="WebFault"/> if it fails, is longer than <paramref name="mostBytes"/> or is ended.</summary>
+    /// <summary>
+    /// The body of a GET, or a <see cref="WebFault"/> if it fails, is longer than <paramref name="mostBytes"/> or is ended.
+    /// </summary>
     Task<byte[]> Get(Uri address, long mostBytes, CancellationToken ending);
 
     /// <summary>

@@ -1,6 +1,8 @@
 namespace SparkleStreet.Game.Shell;
 
-/// <summary>Asks whether to quit when Back is pressed, in any scene. Child 0 is the question; child 1 is the sound output.</summary>
+/// <summary>
+/// Asks whether to quit when Back is pressed, in any scene. Child 0 is the question; child 1 is the sound output.
+/// </summary>
 public sealed class ExitPanel : Persistent<ExitPanel>
 {
     static readonly Vec Away = new(1700, 0);

@@ -8,7 +8,8 @@ public class DropTests : KitTest
 {
     readonly SceneObject[] items, targets, placed;
 
-    public DropTests() => (items, targets, placed) = (Row(5, y: -8, Thing()), [Thing(-5, 5), Thing(5, 5)], Row(5, y: 14, Thing()));
+    public DropTests() =>
+        (items, targets, placed) = (Row(5, y: -8, Thing()), [Thing(-5, 5), Thing(5, 5)], Row(5, y: 14, Thing()));
 
     DragAndDropManager Manager(Action<DragAndDropManager>? set = null)
     {

@@ -36,7 +36,8 @@ public abstract class KitTest
     protected AudioManager Audio => Game.The<AudioManager>();
 
     /// <summary>The index of the tool sound that is playing.</summary>
-    protected int? ToolSound => Audio.particleSrc1.IsPlaying ? Array.IndexOf(Audio.particleClips, Audio.particleSrc1.Sound) : null;
+    protected int? ToolSound =>
+        Audio.particleSrc1.IsPlaying ? Array.IndexOf(Audio.particleClips, Audio.particleSrc1.Sound) : null;
 
     protected static void AssertAt(Vec place, SceneObject thing) =>
         Assert.True(place.DistanceTo(thing.Position) < 0.01f, $"{thing.Name} is at {thing.Position}, not at {place}.");

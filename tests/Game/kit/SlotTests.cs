@@ -21,7 +21,8 @@ public class SlotTests : KitTest
 
     SimpleDragManager Simple(Action<SimpleDragManager> set)
     {
-        var manager = new SimpleDragManager { hand = Hand, runObj = Copy, hitValue = 1, dragObjsParent = panel, OnComplete = Done() };
+        var manager =
+            new SimpleDragManager { hand = Hand, runObj = Copy, hitValue = 1, dragObjsParent = panel, OnComplete = Done() };
         set(manager);
         Start(panel, manager).StartDrag();
         return manager;
@@ -59,7 +60,8 @@ public class SlotTests : KitTest
         var driver = Thing(-6, -8).Hidden();
         (items[0].Name, items[1].Name, items[2].Name) = ("0-0", "1-0", "0-1");
         (manager.dragObjs, manager.group0EndObjs, manager.group1EndObjs) = (items, slots[..2], slots[2..]);
-        (manager.screwDriver, manager.screwDriverHit, manager.screwAnimObjs) = (driver, driver, [Thing().Hidden(), Thing().Hidden()]);
+        (manager.screwDriver, manager.screwDriverHit, manager.screwAnimObjs) =
+            (driver, driver, [Thing().Hidden(), Thing().Hidden()]);
         (manager.hitValue, manager.isOnebyone, manager.isDefaultStart) = (3, true, true);
         items.Dragged(manager.BeginDragGroup, manager.Drag, manager.EndDragGroup);
         driver.Dragged(manager.BeginDragObj, manager.DragObj, screwedGroup == 0 ? manager.EndDragDriver : manager.EndDragDriver1);
@@ -109,7 +111,8 @@ public class SlotTests : KitTest
     [Fact]
     public void A_can_fills_slot_after_slot_with_its_own_picture()
     {
-        var manager = Simple(manager => (manager.levelMode, manager.group0EndObjs, manager.EndObjParent) = ("Can", slots, Thing()));
+        var manager =
+            Simple(manager => (manager.levelMode, manager.group0EndObjs, manager.EndObjParent) = ("Can", slots, Thing()));
         foreach (var slot in slots) slot.MoveUnder(manager.EndObjParent);
         items[1].Dragged(manager.BeginDragGroup, manager.Drag, manager.EndDragGroup).Name = "1-0";
         foreach (var x in new[] { 0, 0, 4 }) Carry(items[1], (x, 6));

@@ -1,5 +1,4 @@
 using SparkleStreet.Content.Common;
-using SparkleStreet.Content.Cottage;
 using SparkleStreet.Game.Kit;
 
 namespace SparkleStreet.Tests.Game.Kit;
@@ -54,7 +53,8 @@ public class StoryTests : KitTest
     [Fact]
     public void A_conversation_is_typed_word_by_word_by_each_speaker_and_stops_after_its_last_line()
     {
-        LipControl[] lips = [.. Row(2, y: 0).Select(mouth => mouth.Add(new LipControl { isScriptControl = true, sprs0 = Pictures }))];
+        LipControl[] lips =
+            [.. Row(2, y: 0).Select(mouth => mouth.Add(new LipControl { isScriptControl = true, sprs0 = Pictures }))];
         var typist = new Typewritter
         {
             Dialogues = ["one two three", "four", "five"],
@@ -64,7 +64,8 @@ public class StoryTests : KitTest
             isConversation = true,
             EnableSound = true,
         };
-        typist.pop = new Popupchange { characterOrder = [0, 1], lips = lips, popupSpr = Pictures, popup = Thing(), type = typist };
+        typist.pop =
+            new Popupchange { characterOrder = [0, 1], lips = lips, popupSpr = Pictures, popup = Thing(), type = typist };
         Start(Thing(), typist);
 
         List<string> shown = [];
@@ -93,7 +94,8 @@ public class StoryTests : KitTest
     [Fact]
     public void Praise_comes_in_one_repeating_order_and_at_full_size_each_time()
     {
-        var praise = Start(Thing(), new DreamControl { dream = Thing().Scaled(2), dreamTxt = new Label(), words = ["a", "b", "c"] });
+        var praise =
+            Start(Thing(), new DreamControl { dream = Thing().Scaled(2), dreamTxt = new Label(), words = ["a", "b", "c"] });
         List<string> said = [];
         for (var i = 0; i < 6; i++)
         {

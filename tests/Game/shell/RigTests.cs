@@ -88,7 +88,8 @@ public class RigTests
 
         game.Tap("content/2");
         game.Tap("content/2");
-        Picture[][] sets = [rig.BodySprite, rig.RightLegSprite, rig.LeftLegSprite, rig.FaceSprite, rig.RightArmSprite, rig.LeftArmSprite];
+        Picture[][] sets =
+            [rig.BodySprite, rig.RightLegSprite, rig.LeftLegSprite, rig.FaceSprite, rig.RightArmSprite, rig.LeftArmSprite];
         Assert.Equal(sets.Select(set => set[2]), limbs.Select(limb => game.Find(limb).Sprite.Picture));
         Assert.Same(blinks ? rig.EyesSprite[2] : null, game.Find("lids").Sprite.Picture);
         Assert.Equal(1.1, game.Find("content/2").Scale.X, 1e-4);

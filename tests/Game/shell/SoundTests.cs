@@ -97,7 +97,8 @@ public class SoundTests
         settings.RevealSnd();
         settings.PlayParticleSnd(SharedSounds.IndexOf(Sounds.Saw));
         settings.PlayAtOnce(SharedSounds.IndexOf(Sounds.Cheer));
-        Assert.Equal((Sounds.Saw, true, true), (audio.particleSrc1.Sound, audio.particleSrc1.IsPlaying, audio.specialSrc1.IsPlaying));
+        Assert.Equal(
+            (Sounds.Saw, true, true), (audio.particleSrc1.Sound, audio.particleSrc1.IsPlaying, audio.specialSrc1.IsPlaying));
         settings.StopSounds();
         Assert.False(audio.particleSrc1.IsPlaying || audio.specialSrc1.IsPlaying);
         Assert.True(audio.revealSrc.IsPlaying && audio.bgmSrc.IsPlaying);

@@ -32,7 +32,8 @@ public sealed class ContactSheet(SKSizeI cell, int columns, int rows) : IDisposa
     {
         var (width, height) = (cell.Width + Gap, cell.Height + CaptionHeight + Gap);
         var usedRows = (page.Length + columns - 1) / columns;
-        using var surface = SKSurface.Create(new SKImageInfo(Math.Min(columns, page.Length) * width + Gap, usedRows * height + Gap));
+        var size = new SKImageInfo(Math.Min(columns, page.Length) * width + Gap, usedRows * height + Gap);
+        using var surface = SKSurface.Create(size);
         using var font = new SKFont(SKTypeface.Default, 15);
         using var ink = new SKPaint { Color = Ink, IsAntialias = true };
         surface.Canvas.Clear(Paper);

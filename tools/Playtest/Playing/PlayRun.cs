@@ -13,7 +13,9 @@ public sealed record PlayRun(string Scene)
     public float ChaosSeconds { get; init; }
     public IReadOnlyList<(string Key, string Value)> Preferences { get; init; } = [];
 
-    /// <summary>Where to save a picture of each step. Without it only a stuck scene is pictured, in the temporary folder.</summary>
+    /// <summary>
+    /// Where to save a picture of each step. Without it only a stuck scene is pictured, in the temporary folder.
+    /// </summary>
     public string? ShotsFolder { get; init; }
 
     public Action<string> Log { get; init; } = _ => { };
@@ -24,7 +26,8 @@ public sealed record PlayRun(string Scene)
     public PlayResult Play()
     {
         // A calm run first shows how many moves there are to spread the chaos over.
-        var movesExpected = ChaosSeconds > 0 ? (this with { ChaosSeconds = 0, ShotsFolder = null, Log = _ => { } }).Play().Moves : 0;
+        var calm = this with { ChaosSeconds = 0, ShotsFolder = null, Log = _ => { } };
+        var movesExpected = ChaosSeconds > 0 ? calm.Play().Moves : 0;
 
         var player = Start();
         var (began, coins) = (player.World.Clock.RealNow, player.Preferences.GetInt(CoinsKey));
@@ -53,7 +56,9 @@ public sealed record PlayRun(string Scene)
         return new(Scene, failure is null, next, seconds, gained, errors, playthrough?.Moves ?? 0);
     }
 
-    /// <summary>A game can be played to its end before the scene that follows it has been built; the tour misses that one.</summary>
+    /// <summary>
+    /// A game can be played to its end before the scene that follows it has been built; the tour misses that one.
+    /// </summary>
     SceneEntry? FindScene(string name) =>
         SceneCatalogue.Find(name) ?? (name == Walkthrough.For(Scene)?.Scenes[Scene] ? new SceneEntry(name, _ => { }) : null);
 

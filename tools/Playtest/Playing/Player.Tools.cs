@@ -65,7 +65,7 @@ public partial class Player
     /// <summary>Keeps a tool on a target until they have touched for so many steps, and does not let go.</summary>
     public void Hold(Query tool, Query on, int physicsSteps, Query? tip = null)
     {
-        var grip = World.Pointer.Held is { } held && tool.Matches(held) ? new Grip(this, held, tip, 60) : Take(tool, tip, 60);
+        var grip = World.Pointer.Held is { } held && tool.Matches(held) ? new HeldTool(this, held, tip, 60) : Take(tool, tip, 60);
         var target = Find(on);
         for (var touched = 0; touched < physicsSteps && grip.Holds;)
         {
@@ -75,12 +75,13 @@ public partial class Player
         }
     }
 
-    static bool IsTarget(SceneObject thing) => thing.IsLive && (thing.Find<Trigger>() is null || thing.RunningTrigger is not null);
+    static bool IsTarget(SceneObject thing) =>
+        thing.IsLive && (thing.Find<Trigger>() is null || thing.RunningTrigger is not null);
 
-    Grip Take(Query tool, Query? tip, float seconds = 15) => new(this, Press(tool), tip, seconds);
+    HeldTool Take(Query tool, Query? tip, float seconds = 15) => new(this, Press(tool), tip, seconds);
 
     /// <summary>A target may come on only a moment after the press, or after the one before it is done.</summary>
-    List<SceneObject> AwaitTargets(Grip grip, Query query)
+    List<SceneObject> AwaitTargets(HeldTool grip, Query query)
     {
         for (var frames = 0; ; frames++)
         {
@@ -90,7 +91,7 @@ public partial class Player
         }
     }
 
-    void Carry(Grip grip, SceneObject target)
+    void Carry(HeldTool grip, SceneObject target)
     {
         while (grip.Holds && !StepTowards(grip.Aim(target))) { }
     }

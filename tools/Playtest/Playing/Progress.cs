@@ -8,7 +8,8 @@ sealed class Progress(World world)
 {
     public const float StuckSeconds = 60;
 
-    static readonly Query Telling = new("telling", thing => thing.Find<Trigger>() is not null || thing.Find<Control>() is not null);
+    static readonly Query Telling =
+        new("telling", thing => thing.Find<Trigger>() is not null || thing.Find<Control>() is not null);
 
     readonly HashSet<int> seen = [];
     double last = world.Clock.RealNow;

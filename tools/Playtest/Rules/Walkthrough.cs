@@ -63,20 +63,9 @@ public abstract class Walkthrough
     protected static Rule Drag(Query things, Func<SceneObject, Query> to, Query? tip = null, float restSeconds = 0.25f) =>
         new("drag", things, (player, thing) => player.Drag(thing, to(thing), tip, restSeconds));
 
-    /// <summary>Drags a thing by so many pixels, y down.</summary>
-    protected static Rule Pull(Query things, Vec by) => new("pull", things, (player, thing) =>
-    {
-        player.Press(thing);
-        var start = player.World.Pointer.Pixel;
-        player.SlideTo(start + by / 2);
-        player.AtWork?.Invoke();
-        player.SlideTo(start + by);
-        player.Wait(0.1f);
-        player.Release();
-    });
-
     /// <summary>Taps for as long as there is a match to tap.</summary>
-    protected static Rule Tap(Query buttons) => new("tap", buttons, (player, thing) => player.Tap(thing)) { IsPicturedAfter = true };
+    protected static Rule Tap(Query buttons) =>
+        new("tap", buttons, (player, thing) => player.Tap(thing)) { IsPicturedAfter = true };
 
     /// <summary>Taps a few of each grid's items, the first and the last among them, and again after each tab.</summary>
     protected Rule TapSome(Query items, int count = 3) =>

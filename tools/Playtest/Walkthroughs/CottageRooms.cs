@@ -25,11 +25,14 @@ sealed class CottageRooms : Walkthrough
 
     Cue? Cue => Guide.Cue;
 
-    public override void Prepare(string scene, Preferences preferences) => preferences.Set("Grade", Array.IndexOf(ByGrade, scene));
+    public override void Prepare(string scene, Preferences preferences) =>
+        preferences.Set("Grade", Array.IndexOf(ByGrade, scene));
 
     public override IEnumerable<string> Opens(string scene) => ByGrade.SkipWhile(room => room != scene).Skip(1);
 
-    /// <summary>The kit keeps most of its targets hidden until they are hit, so this aims at a place, not at a live thing.</summary>
+    /// <summary>
+    /// The kit keeps most of its targets hidden until they are hit, so this aims at a place, not at a live thing.
+    /// </summary>
     static Rule Carry(Query things, Func<SceneObject> to) => new("carry", things, (player, thing) =>
     {
         var goal = to().Pixel;

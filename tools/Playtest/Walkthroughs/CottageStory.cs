@@ -14,7 +14,8 @@ sealed class CottageStory : Walkthrough
         Leave("nextBtn"),
     ];
 
-    public override string Destination(string scene, Preferences preferences) => CottageRooms.ByGrade[preferences.GetInt("Grade")];
+    public override string Destination(string scene, Preferences preferences) =>
+        CottageRooms.ByGrade[preferences.GetInt("Grade")];
 
     public override IEnumerable<string> Opens(string scene) => CottageRooms.ByGrade;
 }

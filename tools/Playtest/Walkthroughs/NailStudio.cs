@@ -51,13 +51,22 @@ abstract class StudioDecorating : Walkthrough
         ((Query)string.Join('|', categories.Split('|').Select(category => $"{category}Grid/{category}/*")))
         .Where(item => item.PressPoint is not null);
 
-    /// <summary>Carries some of the open grid's items, each to the target that its number picks among those now waiting.</summary>
+    /// <summary>
+    /// Carries some of the open grid's items, each to the target that its number picks among those now waiting.
+    /// </summary>
     protected Rule Carry(string categories, params int[] numbers) =>
-        Do("carry", Items(categories).Where(item => numbers.Contains(item.Number)), item =>
+        Carry(Items(categories).Where(item => numbers.Contains(item.Number)), item =>
+        {
+            var targets = Player.All("#dummy").FindAll(target => target.Touchable && target.Find<Drag2>() is null);
+            return targets.Count > 0 ? targets[item.Number % targets.Count] : null;
+        });
+
+    /// <summary>Once a tab, carries what the query finds, each to the target that is picked for it once it is held.</summary>
+    protected Rule Carry(Query items, Func<SceneObject, SceneObject?> targetOf) =>
+        Do("carry", items, item =>
         {
             Player.Press(item);
-            var targets = Player.All("#dummy").FindAll(target => target.Touchable && target.Find<Drag2>() is null);
-            if (targets.Count > 0) Player.SlideTo(targets[item.Number % targets.Count].Pixel);
+            if (targetOf(item) is { } target) Player.SlideTo(target.Pixel);
             Player.Wait(0.3f);
             Player.AtWork?.Invoke();
             Player.Release();

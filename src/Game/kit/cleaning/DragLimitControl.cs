@@ -73,7 +73,8 @@ public sealed class DragLimitControl : RubTool
         GotoActivity();
     }
 
-    static float Between(float value, float low, float high) => value >= high ? high - Margin : value <= low ? low + Margin : value;
+    static float Between(float value, float low, float high) =>
+        value >= high ? high - Margin : value <= low ? low + Margin : value;
 
     Vec Confined(Vec point) => point with { X = Between(point.X, leftL, rightL), Y = Between(point.Y, downL, upL) };
 }

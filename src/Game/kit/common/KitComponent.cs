@@ -25,7 +25,9 @@ public abstract class KitComponent : Component
     /// <summary>What the component does of its own accord after the set-up: this is where a start flag is read.</summary>
     protected virtual void StartItself() { }
 
-    /// <summary>For start operations that activate their own object: a set-up that came after them would undo their work.</summary>
+    /// <summary>
+    /// For start operations that activate their own object: a set-up that came after them would undo their work.
+    /// </summary>
     protected void SetUpOnce()
     {
         if (isSetUp) return;

@@ -4,7 +4,8 @@ namespace SparkleStreet.Game.Kit;
 internal static class KitShorthand
 {
     /// <summary>The entry of a list that a scene may leave empty, short or with gaps.</summary>
-    public static T? OrNone<T>(this T?[] list, int index) where T : class => index >= 0 && index < list.Length ? list[index] : null;
+    public static T? OrNone<T>(this T?[] list, int index) where T : class =>
+        index >= 0 && index < list.Length ? list[index] : null;
 
     extension(SceneObject thing)
     {

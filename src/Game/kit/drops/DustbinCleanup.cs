@@ -46,7 +46,8 @@ public sealed class DustbinCleanup : ItemDropManager<DustbinCleanup>
     {
         (DragObjects, DragEndObjects) = ([.. DragObjectParent.Children], [.. DragEndObjectParent.Children]);
         DragHit = [.. Owner.Children.Where(child => child.Name == "Dustbin")];
-        if ((Child(Owner, "DustBinOutPos"), Child(Owner, "DustBinInPos")) is ({ } away, { } near)) dustbinMovePoses = [away, near];
+        if ((Child(Owner, "DustBinOutPos"), Child(Owner, "DustBinInPos")) is ({ } away, { } near))
+            dustbinMovePoses = [away, near];
         DustbinLid = Child(DragHit.OrNone(0), "Lid");
         if (ItemSeparator.Length == 0) ItemSeparator = [$"{DragObjects.Length}"];
         startSetup();

@@ -12,7 +12,9 @@ public sealed class SimpleDressup : CopyDragStep
     /// <summary>Whether the stored choice is shown at the start, and whether each choice is stored.</summary>
     public bool isSpriteGetMode, isSpriteSetMode;
 
-    /// <summary>The choices come from the row of <see cref="partTotalSprs"/> that is stored under <see cref="levelMode"/>.</summary>
+    /// <summary>
+    /// The choices come from the row of <see cref="partTotalSprs"/> that is stored under <see cref="levelMode"/>.
+    /// </summary>
     public bool isSprChangeMode;
 
     public string levelMode = "";

@@ -5,7 +5,9 @@ public sealed record TabGridParts(
     SceneObject[] DecoGrid, SceneObject pos, ScrollBar sb, SceneObject circle, SceneObject circle2,
     Particles clickEffect, Particles clickEffect2);
 
-/// <summary>A scene in which a tab slides its category's grid in, and an item of the grid goes onto a layer of the model.</summary>
+/// <summary>
+/// A scene in which a tab slides its category's grid in, and an item of the grid goes onto a layer of the model.
+/// </summary>
 public abstract class TabGridLevel(ShellParts shell, TabGridParts grids) : ToolLevel(shell)
 {
     static readonly Vec GridOut = (300, 0);

@@ -8,7 +8,9 @@ public sealed partial class level8
     /// <summary>The three trays: washing, styling, and oil with steamer.</summary>
     public required SceneObject group1, group2, group3;
 
-    /// <summary>The bottle and the layer of the wash under way. They are re-pointed, so that one chain serves every wash.</summary>
+    /// <summary>
+    /// The bottle and the layer of the wash under way. They are re-pointed, so that one chain serves every wash.
+    /// </summary>
     public required SceneObject shampoo, foam;
 
     public required SceneObject conditioner, foam2, shower, waterDrops, towel, headCollider;

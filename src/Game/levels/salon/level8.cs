@@ -38,7 +38,9 @@ public sealed partial class level8(ShellParts shell) : ToolLevel(shell)
         Run(groupCome1());
     }
 
-    /// <summary>A step in which a tool's tip covers or uncovers a layer, with bubbles rising from each point it touches.</summary>
+    /// <summary>
+    /// A step in which a tool's tip covers or uncovers a layer, with bubbles rising from each point it touches.
+    /// </summary>
     PointStep Bubbling(SceneObject tool, SceneObject layer, SoundSource sound, Particles? flow = null) => new(tool, layer[0])
     {
         Tip = tool[0],

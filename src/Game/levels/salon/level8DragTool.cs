@@ -47,7 +47,11 @@ public sealed class level8DragTool : DragTool
         ("brush2", _) => WithTip(Over(Level.hands), Level.rubSound) with { Held = new(1.5f), Resting = new(1) },
         ("cutter", _) => OnNail(Level.cutterSound) with { Held = new(0.8f), Resting = new(0.35f) },
         ("filer", _) => OnNail(Level.rubSound) with { Held = new(0.7f), Resting = new(0.25f) },
-        ("brush3", _) => new() { OnPress = () => (Level.handIndi.Active, Owner[0].Touchable) = (false, true), PulsesAgain = false },
+        ("brush3", _) => new()
+        {
+            OnPress = () => (Level.handIndi.Active, Owner[0].Touchable) = (false, true),
+            PulsesAgain = false,
+        },
         (_, "dummy2") => new() { OnPress = () => Level.fingerCome(Owner) },
         (_, "dummy3") => new() { OnPress = () => Level.fingerCome2(Owner) },
         _ => null,

@@ -22,7 +22,8 @@ public abstract class ContactDispatcher : Component, IContactListener
     public void ContactHeld(SceneObject other) => Dispatch(whileTouching ??= WhileTouching, other);
 
     /// <summary>Whether the tables have a row for touching this object.</summary>
-    public bool WorksOn(SceneObject other) => HasRow(onContact ??= OnContact, other) || HasRow(whileTouching ??= WhileTouching, other);
+    public bool WorksOn(SceneObject other) =>
+        HasRow(onContact ??= OnContact, other) || HasRow(whileTouching ??= WhileTouching, other);
 
     protected static Key Name(string name) => new(name, IsTag: false);
 

@@ -17,7 +17,8 @@ public sealed record Parking(Vec Place, float Seconds, Ease Ease = Ease.Linear)
     public int? Order { get; init; }
 
     /// <summary>Back into the slot that is its parent.</summary>
-    public static Parking InSlot(float seconds, float scale, Ease ease = Ease.Linear, float? rotation = null, int? order = null) =>
+    public static Parking InSlot(
+        float seconds, float scale, Ease ease = Ease.Linear, float? rotation = null, int? order = null) =>
         new(Vec.Zero, seconds, ease) { Pose = new(scale, rotation), Order = order };
 
     public void Apply(SceneObject tool)

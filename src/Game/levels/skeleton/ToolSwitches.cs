@@ -9,7 +9,11 @@ public static class ToolSwitches
         public bool Touchable { get => thing.Trigger.Enabled; set => thing.Trigger.Enabled = value; }
 
         /// <summary>Whether its pulse hint is on. Setting it does nothing to an object without one.</summary>
-        public bool Pulsing { get => thing.Find<ScaleHelper2>()?.Enabled == true; set => thing.Find<ScaleHelper2>()?.Enabled = value; }
+        public bool Pulsing
+        {
+            get => thing.Find<ScaleHelper2>()?.Enabled == true;
+            set => thing.Find<ScaleHelper2>()?.Enabled = value;
+        }
 
         /// <summary>Whether its mask is on.</summary>
         public bool Masks { get => thing.Get<Mask>().Enabled; set => thing.Get<Mask>().Enabled = value; }

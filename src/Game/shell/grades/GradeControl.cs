@@ -1,6 +1,8 @@
 namespace SparkleStreet.Game.Shell;
 
-/// <summary>Dresses its object for the chosen grade. Each list has an entry for every grade, or is empty and changes nothing.</summary>
+/// <summary>
+/// Dresses its object for the chosen grade. Each list has an entry for every grade, or is empty and changes nothing.
+/// </summary>
 public sealed class GradeControl : Component
 {
     public Picture?[] mySprs = [];

@@ -2,7 +2,9 @@ using SparkleStreet.Game.Ads;
 
 namespace SparkleStreet.Game.Shell;
 
-/// <summary>Changes scene for a main menu: by way of the loading panel and the house ad if it has one, else after a delay.</summary>
+/// <summary>
+/// Changes scene for a main menu: by way of the loading panel and the house ad if it has one, else after a delay.
+/// </summary>
 public sealed class LoadSceneControl : Component
 {
     public Label? OPTxt;

@@ -1,6 +1,8 @@
 namespace SparkleStreet.Game.Shell;
 
-/// <summary>What the arcade's entrance and its two choices share: a sound button, and a shake and a pause before leaving.</summary>
+/// <summary>
+/// What the arcade's entrance and its two choices share: a sound button, and a shake and a pause before leaving.
+/// </summary>
 public abstract class MenuScreen : Component
 {
     public required Picture SoundOn, SoundOff;

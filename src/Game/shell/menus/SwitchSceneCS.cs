@@ -1,6 +1,8 @@
 namespace SparkleStreet.Game.Shell;
 
-/// <summary>Serves buttons that lead to a scene. They click if there is a <see cref="SettingsManager"/> on the same object.</summary>
+/// <summary>
+/// Serves buttons that lead to a scene. They click if there is a <see cref="SettingsManager"/> on the same object.
+/// </summary>
 public sealed class SwitchSceneCS : Component
 {
     SettingsManager? settingMngr;

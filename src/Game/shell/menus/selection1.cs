@@ -1,6 +1,8 @@
 namespace SparkleStreet.Game.Shell;
 
-/// <summary>The choice of girl: a list that parades past as the scene opens. Each button is named with its girl's index.</summary>
+/// <summary>
+/// The choice of girl: a list that parades past as the scene opens. Each button is named with its girl's index.
+/// </summary>
 public sealed class selection1 : MenuScreen
 {
     public SceneObject? adLoadBg;

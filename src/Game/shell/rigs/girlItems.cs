@@ -1,6 +1,8 @@
 namespace SparkleStreet.Game.Shell;
 
-/// <summary>Makes the detailed figure the chosen girl. Every array but those of the extra parts has an entry for each girl.</summary>
+/// <summary>
+/// Makes the detailed figure the chosen girl. Every array but those of the extra parts has an entry for each girl.
+/// </summary>
 public sealed class girlItems : Component
 {
     const string SceneWithExtraParts = "level6";
@@ -32,7 +34,8 @@ public sealed class girlItems : Component
         ];
         foreach (var (part, perGirl) in parts) part.Sprite.Picture = perGirl[girlSelected];
 
-        Picture[][] extras = [bodyPartSprite1, bodyPartSprite2, bodyPartSprite3, bodyPartSprite4, bodyPartSprite5, bodyPartSprite6];
+        Picture[][] extras =
+            [bodyPartSprite1, bodyPartSprite2, bodyPartSprite3, bodyPartSprite4, bodyPartSprite5, bodyPartSprite6];
         if (World.Scene.Name != SceneWithExtraParts || girlSelected >= extras.Length) return;
         for (var i = 0; i < bodyparts.Length; i++) bodyparts[i].Sprite.Picture = extras[girlSelected][i];
     }

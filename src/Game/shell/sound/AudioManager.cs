@@ -1,6 +1,8 @@
 namespace SparkleStreet.Game.Shell;
 
-/// <summary>Holds the music and the shared cues for the whole run. Scenes reach it through a <see cref="SettingsManager"/>.</summary>
+/// <summary>
+/// Holds the music and the shared cues for the whole run. Scenes reach it through a <see cref="SettingsManager"/>.
+/// </summary>
 public sealed class AudioManager : Component
 {
     public const string Tag = "Audio";

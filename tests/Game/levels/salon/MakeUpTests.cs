@@ -1,5 +1,4 @@
 using SparkleStreet.Game.Levels.Salon;
-using SparkleStreet.Game.Shell;
 
 namespace SparkleStreet.Tests.Game.Levels.Salon;
 
@@ -25,7 +24,8 @@ public class MakeUpTests
         game.BrushAll();
         Assert.Same(Level.decoSprites2[2], finished.Sprite.Picture);
         Assert.Same(Level.shadowOpenSprites[2], game.Find("girl1/figure/shadowBack").Sprite.Picture);
-        Assert.False(Level.eyeClos2.Active || Level.deco2[1].Active || Level.statusSlider.Owner.Active || Level.shadowBack1.Active);
+        Assert.False(
+            Level.eyeClos2.Active || Level.deco2[1].Active || Level.statusSlider.Owner.Active || Level.shadowBack1.Active);
         Assert.True(Level.brush.IsLocked);
         Assert.Equal(new Vec(-12, 0.66f), Level.brush.LocalPosition);
     }
@@ -71,7 +71,8 @@ public class MakeUpTests
 
         Assert.DoesNotContain(game.The<girlManager>().hair, hair => hair.Active);
         Assert.All(
-            [Level.deco1[3], Level.deco2[3], Level.deco2[5]], layer => Assert.True(layer is { IsLive: true, Sprite.Picture: not null }));
+            [Level.deco1[3], Level.deco2[3], Level.deco2[5]],
+            layer => Assert.True(layer is { IsLive: true, Sprite.Picture: not null }));
         Assert.Same(Level.decoSprites4[4], Level.deco2[3].Sprite.Picture);
         Assert.Same(Level.decoSprites6[2], Level.deco2[5].Sprite.Picture);
     }

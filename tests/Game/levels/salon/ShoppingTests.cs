@@ -77,6 +77,7 @@ public class ShoppingTests
         game.WaitUntil(() => game.CanUse("#itemBag"));
         game.Drag("#itemBag", to: "bagCollider");
         game.WaitUntil(() => Level.levelUp.Active);
-        Assert.Equal((1, false, true, false), (Level.bagCount, Level.bagItem[0].Active, Level.bagGirl[0].IsLive, Level.trali.Active));
+        Assert.Equal(
+            (1, false, true, false), (Level.bagCount, Level.bagItem[0].Active, Level.bagGirl[0].IsLive, Level.trali.Active));
     }
 }

@@ -175,7 +175,9 @@ public class SpaTests
         game.TapAt(game.Find($"grid{category}/window/content/{item}").Pixel);
     }
 
-    /// <summary>Touches a point in the first frame in which the tool can be pressed; the step must still come to its end.</summary>
+    /// <summary>
+    /// Touches a point in the first frame in which the tool can be pressed; the step must still come to its end.
+    /// </summary>
     void TouchAtOnceThenFinish(SceneObject tool, SceneObject points)
     {
         game.WaitUntil(() => game.CanUse(tool));

@@ -1,6 +1,8 @@
 namespace SparkleStreet.Game.Shell;
 
-/// <summary>A board of six levels that open one after another. Its flags are kept under the key <see cref="levelMode"/>.</summary>
+/// <summary>
+/// A board of six levels that open one after another. Its flags are kept under the key <see cref="levelMode"/>.
+/// </summary>
 public sealed class TargetManager : Component
 {
     public required string levelMode;

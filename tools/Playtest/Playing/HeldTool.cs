@@ -1,7 +1,7 @@
 namespace SparkleStreet.Playtest.Playing;
 
 /// <summary>A tool in the player's hand, for at most so many seconds. A dragged tool has its origin under the pointer.</summary>
-sealed class Grip(Player player, SceneObject tool, Query? tip, float seconds)
+sealed class HeldTool(Player player, SceneObject tool, Query? tip, float seconds)
 {
     readonly double ends = player.World.Clock.RealNow + seconds;
 
@@ -14,7 +14,8 @@ sealed class Grip(Player player, SceneObject tool, Query? tip, float seconds)
     public bool Holds => !tool.IsDestroyed && !tool.IsLockedTool && (tool.IsArmed || !armedWhileHeld)
         && player.World.Clock.RealNow < ends && player.World.Clock.Frames < player.LetsGoAt;
 
-    SceneObject Tip => tool.Tree().Skip(1).FirstOrDefault(part => tip?.Matches(part) ?? part.RunningTrigger is not null) is { } found
+    SceneObject Tip =>
+        tool.Tree().Skip(1).FirstOrDefault(part => tip?.Matches(part) ?? part.RunningTrigger is not null) is { } found
         && tip?.Matches(tool) != true ? found : tool;
 
     /// <summary>Where the pointer has to be for the tip to lie on the target.</summary>

@@ -31,7 +31,8 @@ public static partial class CommonManager
     public static SceneObject SetSprite(SceneObject obj, Picture spr, float ratio) => obj.SetSprite(spr, ratio, obj.Active);
 
     /// <summary>Shows the picture 130 pixels wide. The last three objects are not read.</summary>
-    public static SceneObject SetSpriteG(SceneObject obj, Picture spr, SceneObject? first, SceneObject? second, SceneObject? third)
+    public static SceneObject SetSpriteG(
+        SceneObject obj, Picture spr, SceneObject? first, SceneObject? second, SceneObject? third)
     {
         obj.Sprite.Picture = spr;
         return Widen(obj, 130, spr.Bounds);
