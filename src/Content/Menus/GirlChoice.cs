@@ -49,6 +49,9 @@ public static class GirlChoice
         stage.Corners.Button("homeBtn", ButtonArt.Home, Places.Home, choice.GoToMain);
         stage.Corners.SoundButton(choice.SoundSwitch);
         stage.Glitter((0, 0), (6.6, 6));
+
+        // The girls beyond the edge parade in as the scene starts.
+        stage.ReadAhead();
     }
 
     static void AddGirl(SceneObject line, Girl girl, selection1 choice)
