@@ -14,6 +14,7 @@ sealed class GameLoop(World world, GameWindow window, Renderer renderer)
     {
         // The first picture comes before anything that can wait.
         Action<World> draw = Draw;
+        scenesDrawn = world.Scene.Loads;
         world.Step(draw);
         window.SetIcon(LogoArt.Icon);
         using var terminated = WindowInput.QuitOn(PosixSignal.SIGTERM);
@@ -36,19 +37,20 @@ sealed class GameLoop(World world, GameWindow window, Renderer renderer)
     {
         var size = window.PixelSize;
         if (window.BeginFrame(size) is not { } canvas) return;
+        if (scenesDrawn != shown.Scene.Loads) LetGoOfLastScene(shown.Scene.Loads);
         renderer.Draw(shown, canvas, size.Width, size.Height);
         window.Present();
-        if (scenesDrawn != shown.Scene.Loads) LetGoOfLastScene(shown.Scene.Loads);
     }
 
     /// <summary>
-    /// The renderer has dropped the last scene's pictures by now. The graphics card would keep their textures for
-    /// later, the collector the pages of the last scene's reading, and the C allocator the pages its pictures stood in,
-    /// though none is ever wanted again. A scene change is the one moment when a player waits anyway.
+    /// Before the new scene's pictures are painted, the last scene's are let go of everywhere: the graphics card would
+    /// keep their textures for later, the collector the pages of the last scene's reading, and the C allocator the pages
+    /// its pictures stood in, though none is ever wanted again. A scene change is the one moment when a player waits anyway.
     /// </summary>
     void LetGoOfLastScene(int loads)
     {
         scenesDrawn = loads;
+        renderer.Forget();
         window.LetGo();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (OperatingSystem.IsLinux()) NativeMemory.Trim();

@@ -81,19 +81,28 @@ internal sealed class RasterCache : IDisposable
 
     /// <summary>
     /// Paints the rasters chosen since the last call, side by side. Drawing on a graphics card, each is then handed to it
-    /// and its pixels let go, so that a picture is not kept twice.
+    /// and its pixels let go, so that a picture is not kept twice; a few at a time, so that a new scene's pixels are never
+    /// all held at once beside their textures.
     /// </summary>
     public void PaintNew(World world, GRContext? card)
     {
         if (unpainted.Count == 0) return;
-        Raster[] painted = [.. unpainted];
-        PaintAll(world);
-        if (card is null) return;
-        foreach (var raster in painted)
+        Raster[] chosen = [.. unpainted];
+        unpainted.Clear();
+        if (card is null)
         {
-            if (raster.Image?.ToTextureImage(card) is not { } texture) continue;
-            raster.Image.Dispose();
-            raster.Image = texture;
+            PaintAll(world, chosen);
+            return;
+        }
+        foreach (var batch in chosen.Chunk(Environment.ProcessorCount))
+        {
+            PaintAll(world, batch);
+            foreach (var raster in batch)
+            {
+                if (raster.Image?.ToTextureImage(card) is not { } texture) continue;
+                raster.Image.Dispose();
+                raster.Image = texture;
+            }
         }
     }
 
@@ -116,9 +125,9 @@ internal sealed class RasterCache : IDisposable
         return raster;
     }
 
-    void PaintAll(World world)
+    void PaintAll(World world, Raster[] chosen)
     {
-        Parallel.ForEach(unpainted, raster =>
+        Parallel.ForEach(chosen, raster =>
         {
             try
             {
@@ -126,10 +135,9 @@ internal sealed class RasterCache : IDisposable
             }
             catch (Exception fault)
             {
-                lock (unpainted) world.Report(new InvalidDataException($"{raster.Picture.Name}: {fault.Message}", fault), null);
+                lock (chosen) world.Report(new InvalidDataException($"{raster.Picture.Name}: {fault.Message}", fault), null);
             }
         });
-        unpainted.Clear();
     }
 
     void DropUnused()

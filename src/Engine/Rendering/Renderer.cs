@@ -41,7 +41,7 @@ public sealed class Renderer : IDisposable
     {
         if (drawn != (world, world.Scene.Loads))
         {
-            DropScene();
+            Forget();
             rasters.ReadAhead(world.Scene.All<PictureStock>().SelectMany(stock => stock.Pictures));
         }
         drawn = (world, world.Scene.Loads);
@@ -61,7 +61,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
-        DropScene();
+        Forget();
         paint.Dispose();
         maskPaint.Dispose();
         keepInside.Dispose();
@@ -87,7 +87,8 @@ public sealed class Renderer : IDisposable
         canvas.DrawImage(raster.Image, -raster.Origin.X, -raster.Origin.Y, exact ? OneToOne : Smooth, paint);
     }
 
-    void DropScene()
+    /// <summary>Lets go of the pictures of the scene drawn last; the next drawing reads and paints its own anew.</summary>
+    public void Forget()
     {
         rasters.Dispose();
         text.Forget();
