@@ -37,21 +37,30 @@ sealed class GameLoop(World world, GameWindow window, Renderer renderer)
     {
         var size = window.PixelSize;
         if (window.BeginFrame(size) is not { } canvas) return;
-        if (scenesDrawn != shown.Scene.Loads) LetGoOfLastScene(shown.Scene.Loads);
+        var newScene = scenesDrawn != shown.Scene.Loads;
+        if (newScene) LetGoOfLastScene(shown.Scene.Loads);
         renderer.Draw(shown, canvas, size.Width, size.Height);
         window.Present();
+        if (newScene) GiveBackPages();
     }
 
     /// <summary>
     /// Before the new scene's pictures are painted, the last scene's are let go of everywhere: the graphics card would
     /// keep their textures for later, the collector the pages of the last scene's reading, and the C allocator the pages
-    /// its pictures stood in, though none is ever wanted again. A scene change is the one moment when a player waits anyway.
+    /// its pictures stood in, though none is ever wanted again. A scene change is the one moment when a player waits
+    /// anyway.
     /// </summary>
     void LetGoOfLastScene(int loads)
     {
         scenesDrawn = loads;
         renderer.Forget();
         window.LetGo();
+        GiveBackPages();
+    }
+
+    /// <summary>Also once the new scene has been read and painted, which leaves its drafts and pixels behind.</summary>
+    static void GiveBackPages()
+    {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (OperatingSystem.IsLinux()) NativeMemory.Trim();
     }

@@ -11,7 +11,10 @@ sealed unsafe class GlScreen : IScreen
     const uint Rgba8 = 0x8058;
 
     /// <summary>Textures of what the scene shows; the rasters themselves are kept by the renderer.</summary>
-    const long ResourceCacheBytes = 48L << 20;
+    const long ResourceCacheBytes = 24L << 20;
+
+    /// <summary>The few words the game shows need far less than the pages a graphics card would set aside for letters.</summary>
+    const int LetterCacheBytes = 4 << 20;
 
     readonly SDL_GLContextState* gl;
     readonly GRContext skia;
@@ -40,7 +43,8 @@ sealed unsafe class GlScreen : IScreen
         if (gl is not null)
         {
             using var functions = GRGlInterface.Create(FindFunction);
-            if (functions is not null && GRContext.CreateGl(functions) is { } skia)
+            var options = new GRContextOptions { GlyphCacheTextureMaximumBytes = LetterCacheBytes };
+            if (functions is not null && GRContext.CreateGl(functions, options) is { } skia)
             {
                 SDL_GL_SetSwapInterval(1);
                 skia.SetResourceCacheLimit(ResourceCacheBytes);

@@ -11,7 +11,7 @@ public sealed class Painter : IDisposable
     /// <summary>From the pixels of a drawing, y down, to units, y up.</summary>
     static readonly Matrix3x2 PixelsToUnits = Matrix3x2.CreateScale(1 / View.PixelsPerUnit, -1 / View.PixelsPerUnit);
 
-    readonly ConcurrentDictionary<VectorPicture, Lazy<SKSvg>> drawings = [];
+    readonly ConcurrentDictionary<VectorPicture, Lazy<Drawing>> drawings = [];
     readonly ConcurrentDictionary<VectorPicture, Lazy<SKPicture>> variants = [];
 
     /// <summary>The picture at so many pixels a unit, with the pixel at which its origin lies.</summary>
@@ -81,7 +81,8 @@ public sealed class Painter : IDisposable
         canvas.Restore();
     }
 
-    SKSvg Drawing(VectorPicture original) => drawings.GetOrAdd(original, found => new Lazy<SKSvg>(() => Read(found))).Value;
+    Drawing Drawing(VectorPicture original) =>
+        drawings.GetOrAdd(original, found => new Lazy<Drawing>(() => Read(found))).Value;
 
     SKPicture Variant(VectorPicture picture) =>
         variants.GetOrAdd(picture, found => new Lazy<SKPicture>(() => Recolouring.Apply(Drawing(found.Original), found.Swaps)))
@@ -94,15 +95,26 @@ public sealed class Painter : IDisposable
         _ => [],
     };
 
-    static SKSvg Read(VectorPicture picture)
+    /// <summary>
+    /// The reader also keeps the whole document and a tree of it for finding things by pointer, which this game never
+    /// does; only the drawing's commands, and the picture made of them, are worth the memory.
+    /// </summary>
+    static Drawing Read(VectorPicture picture)
     {
         var box = picture.Bounds.Through(Matrix3x2.CreateScale(View.PixelsPerUnit, -View.PixelsPerUnit));
-        var svg = new SKSvg();
-        var drawn = svg.FromSvg($"""
+        using var svg = new SKSvg();
+        svg.FromSvg($"""
             <svg xmlns="http://www.w3.org/2000/svg" width="{MathF.Ceiling(box.Width)}" height="{MathF.Ceiling(box.Height)}">
             <g transform="translate({-box.MinX:0.###} {-box.MinY:0.###})" stroke-linejoin="round" stroke-linecap="round">
             {picture.Markup()}</g></svg>
             """);
-        return drawn is null ? throw new InvalidDataException($"{picture.Name} cannot be drawn.") : svg;
+        var commands = svg.Model ?? throw new InvalidDataException($"{picture.Name} cannot be drawn.");
+        return new Drawing(commands, svg.SkiaModel.ToSKPicture(commands)!);
     }
+}
+
+/// <summary>A drawing as read: its commands, to recolour, and the picture they make.</summary>
+internal sealed record Drawing(ShimSkiaSharp.SKPicture Commands, SKPicture Picture) : IDisposable
+{
+    public void Dispose() => Picture.Dispose();
 }

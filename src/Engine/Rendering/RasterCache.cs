@@ -94,7 +94,7 @@ internal sealed class RasterCache : IDisposable
             PaintAll(world, chosen);
             return;
         }
-        foreach (var batch in chosen.Chunk(Environment.ProcessorCount))
+        foreach (var batch in Batches(chosen))
         {
             PaintAll(world, batch);
             foreach (var raster in batch)
@@ -123,6 +123,26 @@ internal sealed class RasterCache : IDisposable
         sizes.Add(raster);
         unpainted.Add(raster);
         return raster;
+    }
+
+    /// <summary>Groups of rasters whose pixels together take no more than a few full screens.</summary>
+    static IEnumerable<Raster[]> Batches(Raster[] chosen)
+    {
+        const float MostBytes = 16 << 20;
+        List<Raster> batch = [];
+        var bytes = 0f;
+        foreach (var raster in chosen)
+        {
+            var size = raster.Picture.Bounds.Width * raster.Picture.Bounds.Height * raster.Scale * raster.Scale * 4;
+            if (batch is not [] && bytes + size > MostBytes)
+            {
+                yield return [.. batch];
+                (batch, bytes) = ([], 0);
+            }
+            batch.Add(raster);
+            bytes += size;
+        }
+        if (batch is not []) yield return [.. batch];
     }
 
     void PaintAll(World world, Raster[] chosen)

@@ -7,12 +7,14 @@ namespace SparkleStreet.Engine.Rendering;
 /// <summary>Swaps the colours of a drawing that has already been read, which costs a fraction of reading it again.</summary>
 internal static class Recolouring
 {
-    public static SkiaSharp.SKPicture Apply(SKSvg drawing, (Ramp From, Ramp To)[] swaps)
+    static readonly SKSvgSettings Settings = new();
+
+    public static SkiaSharp.SKPicture Apply(Drawing drawing, (Ramp From, Ramp To)[] swaps)
     {
         var shades = swaps
             .Select(swap => swap.From.Shades.Zip(swap.To.Shades, (from, to) => (From: Rgb(from), To: Rgb(to))).ToArray())
             .ToArray();
-        var model = drawing.Model!.DeepClone();
+        var model = drawing.Commands.DeepClone();
         model.UpdatePaints(_ => true, paint =>
         {
             if (paint.Color is { } flat) paint.Color = Swapped(flat);
@@ -25,7 +27,7 @@ internal static class Recolouring
                 var other => other,
             };
         });
-        lock (drawing) return drawing.SkiaModel.ToSKPicture(model)!;
+        return new SkiaModel(Settings).ToSKPicture(model)!;
 
         SKColorF[]? Stops(SKColorF[]? stops) => stops is null ? null : Array.ConvertAll(stops, stop =>
             (SKColorF)Swapped(new SKColor(Byte(stop.Red), Byte(stop.Green), Byte(stop.Blue), Byte(stop.Alpha))));
