@@ -35,12 +35,9 @@ sealed class NailCareScene
         new NailCareScene(stage, StudioRoomArt.CareTable, HandArt.Sleeve.Placed((0, 1)), 0.9f, (-0.25, -0.65))
             .Build(next: level => level.GoTolevel5());
 
-    public static void TwoHands(Stage stage)
-    {
-        var table = StudioRoomArt.CareTable.Swap(Palette.Lavender, Palette.Wood).Swap(Palette.Mint, Palette.Lavender);
-        new NailCareScene(stage, table, HandArt.Sleeve, 0.55f, (-1.9, -0.4), (1.9, -0.4))
+    public static void TwoHands(Stage stage) =>
+        new NailCareScene(stage, StudioRoomArt.PairCareTable, HandArt.Sleeve, 0.55f, (-1.9, -0.4), (1.9, -0.4))
             .Build(next: level => level.LoadNextScene("Level4"));
-    }
 
     void Build(Action<Level1Manager> next)
     {
