@@ -70,12 +70,8 @@ public static class CottageMenus
         var cards = set.Child("cards");
         menu.btns = [.. Grade.All.Select((grade, n) => cards
             .Card(grade.Room, grade.Card, grade.Tint, (n % 2 == 0 ? -1.45 : 1.45, n < 2 ? 0.78 : -2.66), () => menu.LoadLevel(n)).Scaled(1.28f))];
-        menu.locks = [.. menu.btns.Select(card => Lock(card, PanelArt.Card, doors))];
-        foreach (var padlock in menu.locks)
-        {
-            padlock.Sprite.Colour = Palette.Ink with { A = 0.5f };
-            padlock.Group().StandsAlone = true;
-        }
+        menu.locks = [.. menu.btns.Select(card => Lock(card, PanelArt.FrostedCard, doors))];
+        foreach (var padlock in menu.locks) padlock.Group().StandsAlone = true;
         stage.Glitter((0, -1), (6.4, 8));
     }
 
