@@ -50,7 +50,7 @@ public static class CottageMenus
 
         // The locks are not read until everything has flown in, and no grade may be entered before that.
         home.btns.EnableDrag(false);
-        home.locks = [.. rooms.Select(room => Lock(room, Picture.Solid(Palette.Ink with { A = 0.4f }, 288, 316), doors))];
+        home.locks = [.. rooms.Select((room, n) => Lock(room, GardenArt.Curtains.Swap(Palette.Rose, Grade.All[n].Tint), doors))];
         home.rewParticles = [.. rooms.Select(room => room.Child("unlocked").Emitting(Effects.Twinkle with { Burst = 14, Area = (2, 2) }).Particles)];
         SceneObject[][] rosettes = [.. rooms.Select(room => new[] { room.Child("rosette", GardenArt.Rosette, (0.98, 1.1), LockOrder).Hidden().PoppingIn() })];
         (home.showGroup0, home.showGroup1, home.showGroup2, home.showGroup3) = (rosettes[0], rosettes[1], rosettes[2], rosettes[3]);
@@ -70,12 +70,8 @@ public static class CottageMenus
         var cards = set.Child("cards");
         menu.btns = [.. Grade.All.Select((grade, n) => cards
             .Card(grade.Room, grade.Card, grade.Tint, (n % 2 == 0 ? -1.45 : 1.45, n < 2 ? 0.78 : -2.66), () => menu.LoadLevel(n)).Scaled(1.28f))];
-        menu.locks = [.. menu.btns.Select(card => Lock(card, PanelArt.Card, doors))];
-        foreach (var padlock in menu.locks)
-        {
-            padlock.Sprite.Colour = Palette.Ink with { A = 0.5f };
-            padlock.Group().StandsAlone = true;
-        }
+        menu.locks = [.. menu.btns.Select(card => Lock(card, PanelArt.FrostedCard, doors))];
+        foreach (var padlock in menu.locks) padlock.Group().StandsAlone = true;
         stage.Glitter((0, -1), (6.4, 8));
     }
 
@@ -106,7 +102,7 @@ public static class CottageMenus
         home.nextMoveObjDelayies = [.. items.Select(_ => 0.14f)];
     }
 
-    /// <summary>A shade with a padlock, which rattles when it is pressed.</summary>
+    /// <summary>A veil over a room not yet open, with a padlock, which rattles when it is pressed.</summary>
     static SceneObject Lock(SceneObject over, Picture shade, SwitchSceneCS doors)
     {
         var cover = over.Child("lock", shade, order: LockOrder);

@@ -18,11 +18,11 @@ sealed class NailCareScene
     readonly SceneObject[] hands;
     readonly NailBed[] beds;
 
-    NailCareScene(Stage stage, Picture table, float scale, params Vec[] places)
+    NailCareScene(Stage stage, Picture table, Picture sleeve, float scale, params Vec[] places)
     {
         this.stage = stage;
         stage.Backdrop(table);
-        var hand = Girls.Chosen(stage.World).Recolour(Picture.Stack(HandArt.Hand, HandArt.Sleeve));
+        var hand = Girls.Chosen(stage.World).Recolour(Picture.Stack(HandArt.Hand, sleeve));
         hands = [.. places.Select(place => stage.Add("hand", hand, place).Scaled(scale))];
         if (hands is [_, var right]) right.Mirrored();
         beds = [.. hands.SelectMany(placed => NailBed.All.Select(bed => bed.On(placed)))];
@@ -30,14 +30,14 @@ sealed class NailCareScene
 
     float Scale => hands[0].Scale.Y;
 
-    public static void OneHand(Stage stage) => new NailCareScene(stage, StudioRoomArt.CareTable, 0.9f, (-0.25, -0.65))
-        .Build(next: level => level.GoTolevel5());
+    // The big hand's wrist meets the tray, so its sleeve is pushed up the arm to show above it.
+    public static void OneHand(Stage stage) =>
+        new NailCareScene(stage, StudioRoomArt.CareTable, HandArt.Sleeve.Placed((0, 1)), 0.9f, (-0.25, -0.65))
+            .Build(next: level => level.GoTolevel5());
 
-    public static void TwoHands(Stage stage)
-    {
-        var table = StudioRoomArt.CareTable.Swap(Palette.Lavender, Palette.Wood).Swap(Palette.Mint, Palette.Lavender);
-        new NailCareScene(stage, table, 0.55f, (-1.9, -0.4), (1.9, -0.4)).Build(next: level => level.LoadNextScene("Level4"));
-    }
+    public static void TwoHands(Stage stage) =>
+        new NailCareScene(stage, StudioRoomArt.PairCareTable, HandArt.Sleeve, 0.55f, (-1.9, -0.4), (1.9, -0.4))
+            .Build(next: level => level.LoadNextScene("Level4"));
 
     void Build(Action<Level1Manager> next)
     {
