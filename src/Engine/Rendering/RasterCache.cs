@@ -118,18 +118,22 @@ internal sealed class RasterCache : IDisposable
 
     void PaintAll(World world)
     {
-        Parallel.ForEach(unpainted, raster =>
-        {
-            try
-            {
-                (raster.Image, raster.Origin) = painter.Rasterise(raster.Picture, raster.Scale);
-            }
-            catch (Exception fault)
-            {
-                lock (unpainted) world.Report(new InvalidDataException($"{raster.Picture.Name}: {fault.Message}", fault), null);
-            }
-        });
+        // Most frames that paint at all paint a single raster, which gains nothing from a parallel loop but its bookkeeping.
+        if (unpainted is [var only]) Paint(only, world);
+        else Parallel.ForEach(unpainted, raster => Paint(raster, world));
         unpainted.Clear();
+    }
+
+    void Paint(Raster raster, World world)
+    {
+        try
+        {
+            (raster.Image, raster.Origin) = painter.Rasterise(raster.Picture, raster.Scale);
+        }
+        catch (Exception fault)
+        {
+            lock (unpainted) world.Report(new InvalidDataException($"{raster.Picture.Name}: {fault.Message}", fault), null);
+        }
     }
 
     void DropUnused()
