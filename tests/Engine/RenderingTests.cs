@@ -64,16 +64,19 @@ public class RenderingTests
         Assert.Equal([Red, Blue, White, White], ColoursAt((1.5, 1.5), (-1.5, 1.5), (1.5, -1.5), (0.9, 1.5)));
     }
 
-    [Fact]
-    public void Swaps_reach_gradients_and_outlines_once_each_and_leave_the_original_alone()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Swaps_reach_gradients_and_outlines_once_each_and_leave_the_original_alone(bool swappedReadAhead)
     {
         var picture = Sheet("""
             <linearGradient id="paint"><stop stop-color="#FF0000"/><stop offset="1" stop-color="#FF0000"/></linearGradient>
             <symbol id="it" viewBox="-100 -100 200 200"><g fill="url(#paint)" stroke="#0000FF" stroke-width="40">
             <circle r="70"/><circle r="70"/></g></symbol>
             """, null)["it"];
-        rig.Add("stock").Add(new PictureStock([picture]));
-        rig.Add("swapped", (-2, 0)).Add(new Sprite(picture.Swap(new Ramp("#FF0000", "#0000FF"), new Ramp("#0000FF", "#FF0000"))));
+        var swapped = picture.Swap(new Ramp("#FF0000", "#0000FF"), new Ramp("#0000FF", "#FF0000"));
+        rig.Add("stock").Add(new PictureStock(swappedReadAhead ? [picture, swapped] : [picture]));
+        rig.Add("swapped", (-2, 0)).Add(new Sprite(swapped));
         rig.Add("plain", (2, 0)).Add(new Sprite(picture));
 
         Assert.Equal([Blue, Red, Red, Blue], ColoursAt((-2, 0), (-2, 0.7), (2, 0), (2, 0.7)));

@@ -26,9 +26,13 @@ public sealed class Stage(World world)
 
     public SceneObject Backdrop(Picture picture) => Add("backdrop", picture, order: Orders.Backdrop);
 
-    /// <summary>Has these pictures, and those of every sprite that is hidden or out of view, read while the scene loads.</summary>
-    public void ReadAhead(params IEnumerable<Picture> later) => Add("pictureStock").Add(new PictureStock(
-        later.Concat(world.Scene.Objects.Select(thing => thing.Find<Sprite>()?.Picture).OfType<Picture>())));
+    /// <summary>
+    /// Has these pictures read while the scene loads, and those of every sprite that is hidden or out of view and of every
+    /// effect, which shows its pictures only once it plays.
+    /// </summary>
+    public void ReadAhead(params IEnumerable<Picture> later) => Add("pictureStock").Add(new PictureStock(later
+        .Concat(world.Scene.Objects.Select(thing => thing.Find<Sprite>()?.Picture).OfType<Picture>())
+        .Concat(world.Scene.Objects.SelectMany(thing => thing.Find<Particles>()?.Style.Pictures ?? []))));
 
     public SoundSource Sound(Sound sound) => Speakers.AddChild(sound.Name).Add(new SoundSource(sound));
 

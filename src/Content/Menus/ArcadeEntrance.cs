@@ -30,5 +30,8 @@ public static class ArcadeEntrance
         stage.Corners.SoundButton(main.SoundSwitch);
         stage.Hud.Button("rateBtn", ButtonArt.Rate, (-2.88, -5.6), main.RateUs);
         stage.Hud.Button("moreGamesBtn", ButtonArt.MoreGames, (2.88, -5.6), main.MoreGame);
+
+        // The glitter shows its sparkles only as it plays.
+        stage.ReadAhead();
     }
 }

@@ -28,17 +28,18 @@ public sealed class BundledFeeds(Settings settings) : IWebService
         var path = address.AbsolutePath;
         var body = !address.AbsoluteUri.StartsWith(settings.ContentSite.TrimEnd('/') + "/", StringComparison.Ordinal) ? null
             : path.StartsWith(PictureFolder, StringComparison.Ordinal) ? PictureFile(path[PictureFolder.Length..])
-            : Document(path) is { } text ? Encoding.UTF8.GetBytes(text)
+            : Document(path) is var (text, pictures) ? Ready(text, pictures)
             : null;
         return body is null ? Task.FromException<byte[]>(new WebFault($"{address} is not among the game's own feeds"))
             : body.Length > mostBytes ? Task.FromException<byte[]>(new WebFault($"{address} is too long"))
             : Task.FromResult(body);
     }
 
-    string? Document(string path)
+    (string Text, List<string> Pictures)? Document(string path)
     {
         var store = $"market://details?id={settings.PackageId}";
-        return path switch
+        List<string> pictures = [];
+        var text = path switch
         {
             HouseFeed => Feed("game2", [PictureAt("poster")], [store], ["1"]),
             IconFeed => Feed("game2", [PictureAt("level2Spa")], [store], ["1"]),
@@ -48,11 +49,16 @@ public sealed class BundledFeeds(Settings settings) : IWebService
                 [.. Games.Select(_ => store)]),
             _ => null,
         };
+        return text is null ? null : (text, pictures);
+
+        string PictureAt(string name)
+        {
+            pictures.Add(name);
+            return settings.OnContentSite($"{PictureFolder}{name}.png");
+        }
     }
 
     static IEnumerable<SceneEntry> Games => Listed.Select(SceneCatalogue.Find).OfType<SceneEntry>().Where(game => game.Playable);
-
-    string PictureAt(string name) => settings.OnContentSite($"{PictureFolder}{name}.png");
 
     /// <summary>One entry per row; the columns are the entry's children, in order.</summary>
     static string Feed(string entry, params string[][] columns)
@@ -68,6 +74,26 @@ public sealed class BundledFeeds(Settings settings) : IWebService
     }
 
     static string Escaped(string value) => value.Replace("&", "&amp;").Replace("<", "&lt;");
+
+    /// <summary>
+    /// The document, once the pictures it names are painted. A scene asks for its documents while it loads and for their
+    /// pictures only in the frames after, which would otherwise spend their time and memory on the painting.
+    /// </summary>
+    static byte[] Ready(string text, List<string> pictures)
+    {
+        Parallel.ForEach(pictures.Distinct(), name =>
+        {
+            try
+            {
+                PictureFile($"{name}.png");
+            }
+            catch (Exception)
+            {
+                // The picture's own request reports it.
+            }
+        });
+        return Encoding.UTF8.GetBytes(text);
+    }
 
     static byte[]? PictureFile(string file)
     {

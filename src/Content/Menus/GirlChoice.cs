@@ -50,8 +50,8 @@ public static class GirlChoice
         stage.Corners.SoundButton(choice.SoundSwitch);
         stage.Glitter((0, 0), (6.6, 6));
 
-        // The girls beyond the edge parade in as the scene starts.
-        stage.ReadAhead();
+        // The girls beyond the edge parade in as the scene starts, and each soon blinks.
+        stage.ReadAhead(GirlArt.ShutLashes, GirlArt.HappyLashes, GirlArt.OpenMouth);
     }
 
     static void AddGirl(SceneObject line, Girl girl, selection1 choice)

@@ -48,6 +48,8 @@ public sealed class Particles(ParticleStyle style) : Visual
 
     public bool PlaysOnStart { get; init; }
 
+    public ParticleStyle Style => style;
+
     /// <summary>Whether it is still emitting. Particles live out their lives after it has stopped.</summary>
     public bool IsPlaying => emittingFor > 0;
 

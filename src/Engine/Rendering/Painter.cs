@@ -28,10 +28,14 @@ public sealed class Painter : IDisposable
         return (surface.Snapshot(), origin);
     }
 
-    /// <summary>Reads the pictures' SVG side by side, without painting. A faulty one is reported when it is painted.</summary>
+    /// <summary>
+    /// Reads the pictures' SVG side by side, then recolours those that are recoloured, without painting. A faulty one is
+    /// reported when it is painted.
+    /// </summary>
     public void ReadAhead(IEnumerable<Picture> pictures)
     {
-        Parallel.ForEach(pictures.SelectMany(Originals).Distinct().ToArray(), original =>
+        var vectors = pictures.SelectMany(Vectors).Distinct().ToArray();
+        Parallel.ForEach(vectors.Select(vector => vector.Original).Distinct().ToArray(), original =>
         {
             try
             {
@@ -40,6 +44,17 @@ public sealed class Painter : IDisposable
             catch (Exception)
             {
                 drawings.TryRemove(original, out _);
+            }
+        });
+        Parallel.ForEach(vectors.Where(vector => vector.Swaps is not []).ToArray(), recoloured =>
+        {
+            try
+            {
+                Variant(recoloured);
+            }
+            catch (Exception)
+            {
+                variants.TryRemove(recoloured, out _);
             }
         });
     }
@@ -88,10 +103,10 @@ public sealed class Painter : IDisposable
         variants.GetOrAdd(picture, found => new Lazy<SKPicture>(() => Recolouring.Apply(Drawing(found.Original), found.Swaps)))
             .Value;
 
-    static IEnumerable<VectorPicture> Originals(Picture picture) => picture switch
+    static IEnumerable<VectorPicture> Vectors(Picture picture) => picture switch
     {
-        VectorPicture vector => [vector.Original],
-        StackedPicture stack => stack.Layers.SelectMany(Originals),
+        VectorPicture vector => [vector],
+        StackedPicture stack => stack.Layers.SelectMany(Vectors),
         _ => [],
     };
 

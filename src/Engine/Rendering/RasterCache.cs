@@ -147,17 +147,21 @@ internal sealed class RasterCache : IDisposable
 
     void PaintAll(World world, Raster[] chosen)
     {
-        Parallel.ForEach(chosen, raster =>
+        // Most frames that paint at all paint a single raster, which gains nothing from a parallel loop but its bookkeeping.
+        if (chosen is [var only]) Paint(only, world);
+        else Parallel.ForEach(chosen, raster => Paint(raster, world));
+    }
+
+    void Paint(Raster raster, World world)
+    {
+        try
         {
-            try
-            {
-                (raster.Image, raster.Origin) = painter.Rasterise(raster.Picture, raster.Scale);
-            }
-            catch (Exception fault)
-            {
-                lock (chosen) world.Report(new InvalidDataException($"{raster.Picture.Name}: {fault.Message}", fault), null);
-            }
-        });
+            (raster.Image, raster.Origin) = painter.Rasterise(raster.Picture, raster.Scale);
+        }
+        catch (Exception fault)
+        {
+            lock (unpainted) world.Report(new InvalidDataException($"{raster.Picture.Name}: {fault.Message}", fault), null);
+        }
     }
 
     void DropUnused()
