@@ -38,7 +38,7 @@ sealed class GameLoop(World world, GameWindow window, Renderer renderer)
         var size = window.PixelSize;
         if (window.BeginFrame(size) is not { } canvas) return;
         var newScene = scenesDrawn != shown.Scene.Loads;
-        if (newScene) LetGoOfLastScene(shown.Scene.Loads);
+        if (newScene) LetGoOfLastScene(shown);
         renderer.Draw(shown, canvas, size.Width, size.Height);
         window.Present();
         if (newScene) GiveBackPages();
@@ -46,15 +46,16 @@ sealed class GameLoop(World world, GameWindow window, Renderer renderer)
 
     /// <summary>
     /// Before the new scene's pictures are painted, the last scene's are let go of everywhere: the graphics card would
-    /// keep their textures for later, the collector the pages of the last scene's reading, and the C allocator the pages
-    /// its pictures stood in, though none is ever wanted again. A scene change is the one moment when a player waits
-    /// anyway.
+    /// keep their textures for later, the collector the pages of the last scene's reading and of the new one's, and the C
+    /// allocator the pages its pictures stood in, though none is ever wanted again. A scene change is the one moment when
+    /// a player waits anyway.
     /// </summary>
-    void LetGoOfLastScene(int loads)
+    void LetGoOfLastScene(World shown)
     {
-        scenesDrawn = loads;
+        scenesDrawn = shown.Scene.Loads;
         renderer.Forget();
         window.LetGo();
+        renderer.Prepare(shown);
         GiveBackPages();
     }
 

@@ -128,7 +128,7 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Groups of rasters whose pixels together take no more than a few full screens.</summary>
     static IEnumerable<Raster[]> Batches(Raster[] chosen)
     {
-        const float MostBytes = 16 << 20;
+        const float MostBytes = 4 << 20;
         List<Raster> batch = [];
         var bytes = 0f;
         foreach (var raster in chosen)

@@ -37,14 +37,21 @@ public sealed class Renderer : IDisposable
         TextPainter.WarmUp();
     }
 
+    /// <summary>
+    /// When the world shows another scene than the one drawn last, lets go of that one's pictures and reads the new
+    /// one's. Drawing does it anyway; done first, the reader's drafts can be let go of before the painting starts.
+    /// </summary>
+    public void Prepare(World world)
+    {
+        if (drawn == (world, world.Scene.Loads)) return;
+        Forget();
+        rasters.ReadAhead(world.Scene.All<PictureStock>().SelectMany(stock => stock.Pictures));
+        drawn = (world, world.Scene.Loads);
+    }
+
     public void Draw(World world, SKCanvas canvas, int width, int height)
     {
-        if (drawn != (world, world.Scene.Loads))
-        {
-            Forget();
-            rasters.ReadAhead(world.Scene.All<PictureStock>().SelectMany(stock => stock.Pictures));
-        }
-        drawn = (world, world.Scene.Loads);
+        Prepare(world);
 
         var view = ViewOn(width, height);
         var scale = view.Width / View.Width;
