@@ -19,6 +19,9 @@ public sealed record Settings
 
     public string PrivacyPage { get; init; } = "https://www.example.com/privacy";
 
+    /// <summary>The publisher's account in the app store, whose page the "more games" buttons open.</summary>
+    public string PublisherAccount { get; init; } = "Velmora";
+
     /// <summary>
     /// Where the promotion feeds and their pictures are published, as scheme and host. While it is a placeholder the game
     /// serves feeds of its own from inside itself and makes no request at all.
@@ -50,7 +53,8 @@ public sealed record Settings
     public string ConsentScene { get; init; } = "MainMenu";
 
     public string AppPage => $"https://{StoreHost}/store/apps/details?id={PackageId}";
-    public string PublisherPage => $"https://{StoreHost}/store/apps/developer?id=Velmora&hl=en_US";
+    public string PublisherPage =>
+        $"https://{StoreHost}/store/apps/developer?id={Uri.EscapeDataString(PublisherAccount)}&hl=en_US";
 
     /// <summary>A desktop has no store app, so a link meant for one becomes the store's web address.</summary>
     public string WebAddress(string link) => link.StartsWith(StoreScheme, StringComparison.OrdinalIgnoreCase)

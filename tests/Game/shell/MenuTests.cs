@@ -1,6 +1,7 @@
 using SparkleStreet.Content.Cast;
 using SparkleStreet.Content.Common;
 using SparkleStreet.Content.Menus;
+using SparkleStreet.Game;
 
 namespace SparkleStreet.Tests.Game.Shell;
 
@@ -168,6 +169,14 @@ public class MenuTests
         var game = TestGame.At(scene);
         game.Tap(button);
         Assert.Equal([page], game.Opened);
+    }
+
+    [Fact]
+    public void The_more_games_button_opens_the_publishers_own_account_as_one_query_value()
+    {
+        var game = TestGame.At("menu", settings: new Settings { StoreHost = "shop.test", PublisherAccount = "Tiny & Co" });
+        game.Tap("moreGamesBtn");
+        Assert.Equal(["https://shop.test/store/apps/developer?id=Tiny%20%26%20Co&hl=en_US"], game.Opened);
     }
 
     [Fact]
