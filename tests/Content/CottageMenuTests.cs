@@ -23,6 +23,19 @@ public class CottageMenuTests
         Assert.False(game.Sees("notice"));
     }
 
+    [Theory]
+    [InlineData("1000", "Bedroom")]
+    [InlineData("1111", "Kitchen")]
+    public void The_shop_points_at_the_newest_room_that_is_open(string unlocked, string newest)
+    {
+        var game = TestGame.At("Shop", stored => stored.Set("level", unlocked));
+        game.Wait(3);
+        var (hand, card) = (game.Find("prompt"), game.Find(newest));
+        Assert.True(hand.Sprite.Enabled);
+        Assert.InRange(hand.Pixel.X - card.Pixel.X, -60, 60);
+        Assert.InRange(Math.Abs(hand.Pixel.Y - card.Pixel.Y), 0, 200);
+    }
+
     [Fact]
     public void The_shop_opens_only_unlocked_rooms_a_moment_after_the_tap_and_leaves_the_grade_alone()
     {

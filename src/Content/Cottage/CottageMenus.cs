@@ -73,6 +73,7 @@ public static class CottageMenus
         menu.locks = [.. menu.btns.Select(card => Lock(card, PanelArt.FrostedCard, doors))];
         foreach (var padlock in menu.locks) padlock.Group().StandsAlone = true;
         stage.Glitter((0, -1), (6.4, 8));
+        stage.Prompt(() => Array.LastIndexOf(menu.isLockOpened, true) is var newest and >= 0 ? menu.btns[newest] : null);
     }
 
     /// <param name="later">Pictures that its things change to once they are in view.</param>
