@@ -37,7 +37,7 @@ sealed record NailArtSet(Picture Table, bool RightHand, Ramp[] Polishes, Ramp[] 
         Palette.Berry);
 
     public static NailArtSet Second { get; } = new(
-        StudioRoomArt.ArtTable.Swap(Palette.Lavender, Palette.Rose).Swap(Palette.Mint, Palette.Ice),
+        StudioRoomArt.RightArtTable.Swap(Palette.Lavender, Palette.Rose).Swap(Palette.Mint, Palette.Ice),
         RightHand: true,
         [Palette.Coral, Palette.Teal, Palette.Plum, Palette.Rose, Navy, Lime],
         [
