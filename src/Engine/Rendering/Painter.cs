@@ -35,29 +35,23 @@ public sealed class Painter : IDisposable
     public void ReadAhead(IEnumerable<Picture> pictures)
     {
         var vectors = pictures.SelectMany(Vectors).Distinct().ToArray();
-        Parallel.ForEach(vectors.Select(vector => vector.Original).Distinct().ToArray(), original =>
-        {
-            try
-            {
-                Drawing(original);
-            }
-            catch (Exception)
-            {
-                drawings.TryRemove(original, out _);
-            }
-        });
-        Parallel.ForEach(vectors.Where(vector => vector.Swaps is not []).ToArray(), recoloured =>
-        {
-            try
-            {
-                Variant(recoloured);
-            }
-            catch (Exception)
-            {
-                variants.TryRemove(recoloured, out _);
-            }
-        });
+        Prepare(vectors.Select(vector => vector.Original).Distinct(), drawings, original => Drawing(original));
+        Prepare(vectors.Where(vector => vector.Swaps is not []), variants, recoloured => Variant(recoloured));
     }
+
+    /// <summary>Makes each side by side; one that fails is forgotten, to fail again, and be reported, when painted.</summary>
+    static void Prepare<T>(IEnumerable<VectorPicture> pictures, ConcurrentDictionary<VectorPicture, T> made,
+        Action<VectorPicture> make) => Parallel.ForEach(pictures.ToArray(), picture =>
+        {
+            try
+            {
+                make(picture);
+            }
+            catch (Exception)
+            {
+                made.TryRemove(picture, out _);
+            }
+        });
 
     public void Dispose()
     {
