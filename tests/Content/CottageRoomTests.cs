@@ -78,6 +78,23 @@ public class CottageRoomTests
                 game.Sees("room3/lock")));
     }
 
+    [Theory]
+    [InlineData("11", "1")]
+    [InlineData("111111", "111111")]
+    public void Stored_grades_of_the_wrong_length_read_as_those_of_a_first_launch(string unlocked, string finished)
+    {
+        var game = TestGame.At("Home", stored =>
+        {
+            stored.Set("level", unlocked);
+            stored.Set("levelFin", finished);
+        });
+        game.WaitUntil(() => game.CanUse("grade0"));
+        Assert.Equal(
+            (0, false, true, true, true),
+            (game.All("rosette").Count, game.Sees("room0/lock"), game.Sees("room1/lock"), game.Sees("room2/lock"),
+                game.Sees("room3/lock")));
+    }
+
     [Fact]
     public void The_bedroom_clock_keeps_the_real_time()
     {

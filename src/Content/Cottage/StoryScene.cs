@@ -18,6 +18,7 @@ public sealed class StoryScene
     {
         // The components that read the grade differ on what a missing one means, and none expects a wrong one.
         var preferences = stage.World.Preferences;
+        // A grade outside the list reads as the first, and is stored back so that they all agree on it.
         var chosen = preferences.GetIndex("Grade", Grade.All.Length);
         preferences.Set("Grade", chosen);
 

@@ -111,6 +111,28 @@ public class DropTests : KitTest
     }
 
     [Fact]
+    public void Rubbish_caught_while_it_glides_home_from_a_miss_goes_where_it_is_carried()
+    {
+        var corner = Thing();
+        Thing(0, 5, "Dustbin", corner);
+        var bin = Start(corner, new DustbinCleanup
+        {
+            DragObjectParent = items[0].Parent!,
+            DragEndObjectParent = placed[0].Parent!,
+            OuterParent = Thing(),
+            dragCountText = new Label(),
+        });
+        items.Dragged(bin.beginDragItems, bin.onDragItems, bin.EndDragItems);
+
+        Carry(items[1], (0, 0));
+        Game.Frames(5);
+        Assert.InRange(items[1].Position.Y, -7, -0.5f);
+        Carry(items[1], (0, 5));
+        Game.Wait(1);
+        Assert.Equal(("1 / 5", false), (bin.dragCountText!.Text, items[1].Active));
+    }
+
+    [Fact]
     public void A_tool_carries_one_item_at_a_time_and_keeps_it_until_it_is_delivered()
     {
         var tongs = Thing(-6, -12);

@@ -172,6 +172,16 @@ public class SlotTests : KitTest
         Assert.Equal((false, 2), (slots[1].Active, Game.Preferences.GetInt("DecorPartsHat")));
     }
 
+    [Theory]
+    [InlineData(6)]
+    [InlineData(-1)]
+    public void A_stored_choice_that_the_picker_does_not_have_shows_its_first(int stored)
+    {
+        Game.Preferences.Set("DecorPartsHat", stored);
+        Dressup(picker => picker.isSpriteGetMode = true);
+        Assert.Same(Pictures[0], slots[0].GetSprite());
+    }
+
     [Fact]
     public void The_picker_shows_the_stored_choice_offers_the_second_style_row_and_slides_away_when_done()
     {

@@ -125,6 +125,7 @@ public sealed class CleanControl : ToolSequence
 
     public void onDragFinger()
     {
+        // Once its rub has ended the step, the finger is done: a further rub would end the next step too.
         if (isFingerDone) return;
         runObj!.getMousePosition();
         isFingerDone = Rub(new AlphaRub(shampPastes, FingerReach, FingerStep), runObj!);

@@ -48,6 +48,7 @@ public abstract partial class CleanTool
 
     public void BeginDragfinger()
     {
+        // Once its rub has ended the step, the finger is done: it must neither show the loader nor rub again.
         if (isFingerDone) return;
         setSounds();
         runObj?.Hide();
@@ -57,6 +58,7 @@ public abstract partial class CleanTool
 
     public void onDragFinger()
     {
+        // A further rub of a finger that is done would end the next step too.
         if (isFingerDone) return;
         runObj!.getMousePosition();
         Rub(new AlphaRub(shampPastes, FingerReach, fadeValue) { Along = (bloods, -fadeValue) }, runObj!);

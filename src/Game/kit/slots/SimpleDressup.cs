@@ -116,6 +116,7 @@ public sealed class SimpleDressup : CopyDragStep
     {
         Owner.Hide();
         if (!isSpriteGetMode) return;
+        // A stored choice that this panel does not have reads as its first, so the part is never left undressed.
         var stored = partSprs[Preferences.GetIndex(ChoiceKey, partSprs.Length)];
         partDummy?.SetSprite(stored, View.PixelsPerUnit, visible: false);
         part.Display(stored);

@@ -25,6 +25,7 @@ public sealed class Typewritter : KitComponent
 
     public void StartTyping()
     {
+        // A press after the last line has nothing left to type.
         if (InfoStep >= Dialogues.Length) return;
         if (isConversation) pop?.checkCharacter();
         if (continueBtn.Active)

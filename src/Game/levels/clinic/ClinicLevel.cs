@@ -34,6 +34,7 @@ public abstract partial class ClinicLevel(ShellParts shell, ClinicParts parts) :
     public void SelecAnimal()
     {
         var stored = Preferences.GetInt("AnimalSelected");
+        // A stored patient who is not in this clinic reads as the first, so the scene still opens with someone to treat.
         currentAnimal = stored >= 0 && stored < Animals.Length ? stored : 0;
         Animals.HideAll();
         Animals[currentAnimal].Show();

@@ -184,6 +184,7 @@ public sealed class level5(ShellParts shell) : ToolLevel(shell)
             Finally = Bake,
         };
         Points.Show();
+        // The count and the bar restart at the arming itself, so a point touched a moment later still counts.
         ResetPoints(rub);
         ResetProgress();
         Send(brush, ToolWork);

@@ -120,6 +120,7 @@ public sealed partial class level8
     {
         Overlay.Show();
         brush3.MoveToLocal(BrushReady, 0.2f, Ease.InCubic);
+        // Another colour starts from nothing, so the bar must not go on showing the last colour's progress.
         ResetProgress();
         ArmFor(Polishing, withRays: false);
         yield break;

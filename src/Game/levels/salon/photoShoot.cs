@@ -74,8 +74,10 @@ public sealed class photoShoot(ShellParts shell) : ToolLevel(shell)
 
     public void back() => LoadScene("level6");
 
+    // The studio's home button leads back to the choice of games, as the home buttons of the other salon scenes do.
     public void GoToSelection() => LoadScene("Selection2");
 
+    // The shopping button leads back to the supermarket, where the chain of salon scenes begins.
     public void goToShopping() => LoadScene("levelShopping");
 
     public override void levelUpCall() => Run(ShowCompletePanel(CompletePanel, CompletePanelSound));
@@ -96,6 +98,7 @@ public sealed class photoShoot(ShellParts shell) : ToolLevel(shell)
         yield return Wait.Seconds(0.1f);
     }
 
+    // A stored choice beyond its table, from a damaged file or another version, reads as the first rather than throwing.
     T Stored<T>(string key, T[] table) => table[Preferences.GetIndex(key, table.Length)];
 
     void Cheer(SceneObject button)

@@ -4,6 +4,7 @@ namespace SparkleStreet.Game.Shell;
 public static partial class CommonManager
 {
     /// <summary>The string with position <paramref name="n"/> set; unchanged if there is no such position.</summary>
+    // A stored string can be shorter than the levels it stands for, and setting past its end must not throw.
     public static string UpdateLevels(string str, int n) => n >= 0 && n < str.Length ? $"{str[..n]}1{str[(n + 1)..]}" : str;
 
     /// <summary>Appends so many locked levels to a stored flag string.</summary>

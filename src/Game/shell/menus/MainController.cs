@@ -20,6 +20,7 @@ public sealed class MainController : MenuScreen
 
     public void RateUs() => World.Host.OpenLink(Settings.Current.AppPage);
 
+    // The title's more-games button opens the same publisher page as the menu's one; an empty link would show nothing.
     public void MoreGame() => World.Host.OpenLink(Settings.Current.PublisherPage);
 
     protected override void Started()

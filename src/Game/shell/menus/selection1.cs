@@ -23,6 +23,7 @@ public sealed class selection1 : MenuScreen
     {
         selecSound.Play();
         clickParticle.Play();
+        // A button whose name is no number is no girl; storing it would leave a choice that no scene can read.
         if (!int.TryParse(Pressed.Name, out var girl)) return;
         Preferences.Set("girlSelected", girl);
         Shake(Pressed, 0.1f);

@@ -26,6 +26,7 @@ public sealed class Skeleton : Component
         SoundsManagerr.Instance?.GuggleSound?.Play();
     }
 
+    // A stored set that the arrays do not hold reads as the first, so a damaged file cannot stop the scene.
     protected override void Started() => Wear(Preferences.GetIndex("CurrentKitty", BodySprite.Length));
 
     void Wear(int set)

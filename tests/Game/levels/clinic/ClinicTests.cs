@@ -218,6 +218,31 @@ public class ClinicTests
     }
 
     [Fact]
+    public void A_cuff_let_go_beyond_the_arm_lands_on_it_as_it_glides_back_and_later_leaves_the_table()
+    {
+        var game = TestGame.At("level2Pipe").PlayUntilArmed("bp");
+        var level = game.The<level2>();
+        game.Wait(1);
+        var (home, arm) = (level.bp.Position, level.bpCollider.Position);
+        game.Press("bp");
+        foreach (var place in new Vec[] { (3, home.Y), (3, 3.5), home + (arm - home) * 2.5f })
+            game.SlideTo(game.World.Camera.ToPixel(place));
+        Assert.True(level.bp.Active);
+        game.Release();
+        game.WaitUntil(() => !level.bp.Active, atMostSeconds: 2);
+        Assert.True(level.bp3.Active);
+
+        for (var pump = 0; pump <= 8; pump++)
+        {
+            game.WaitUntil(() => level.bp2.Touchable);
+            game.TapAt(level.bp2.Pixel);
+        }
+        game.WaitUntil(() => game.Sees("levelUp"), atMostSeconds: 7.5f);
+        game.Wait(1);
+        Assert.True(level.bp.Position.Y < -9, $"The cuff is back at {level.bp.Position}.");
+    }
+
+    [Fact]
     public void A_brace_shows_its_slot_only_while_it_is_held_and_stays_once_it_gets_there()
     {
         var game = TestGame.At("level3").PlayUntilArmed("#flower");

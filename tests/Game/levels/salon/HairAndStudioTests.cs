@@ -86,6 +86,22 @@ public class HairAndStudioTests
     }
 
     [Theory]
+    [InlineData("tabs/decTab")]
+    [InlineData("tabs/2")]
+    public void A_tool_sent_to_rest_while_it_glides_back_from_far_away_stays_at_rest(string tab)
+    {
+        var game = TestGame.At("level5HairStyle").Settled();
+        var level = game.The<level5>();
+        game.Pick("styleGrid", 1);
+        game.Press(game.Usable("brush").Single());
+        game.SlideTo((60, 1220));
+        game.Release();
+        game.Tap(tab);
+        game.Wait(1);
+        Assert.False(View.Pixels.Contains(level.comb.Pixel), $"The comb is back at {level.comb.Pixel}.");
+    }
+
+    [Theory]
     [InlineData(new[] { 5, 11, 7, 7 }, new[] { 1, 11, 7, 7 })]
     [InlineData(new[] { 0, 12, 3, -1 }, new[] { 0, 0, 3, 0 })]
     [InlineData(new[] { 0, 4, 8, 8 }, new[] { 0, 4, 0, 0 })]

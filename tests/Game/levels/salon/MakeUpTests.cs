@@ -46,6 +46,18 @@ public class MakeUpTests
     }
 
     [Fact]
+    public void A_brush_put_away_while_it_glides_back_from_far_away_stays_away()
+    {
+        game.Pick("grid0", 1);
+        game.Press(game.Usable("brush").Single());
+        game.SlideTo((60, 1220));
+        game.Release();
+        game.Tap("tabs/2");
+        game.Wait(1);
+        Assert.False(View.Pixels.Contains(Level.brush.Pixel), $"The brush is back at {Level.brush.Pixel}.");
+    }
+
+    [Fact]
     public void Another_shade_starts_from_nothing()
     {
         game.Pick("grid0", 1);
