@@ -159,6 +159,29 @@ public class RepairShopTests
         Assert.False(View.Pixels.Contains(level.sponge.Pixel));
     }
 
+    public static TheoryData<string, string> OutsideTheChain => new()
+    {
+        { "MoreGame", "level6" },
+        { "MoreGame", "level6Bag" },
+        { "CoinMove", "level6" },
+        { "UpdateCoins", "level6" },
+    };
+
+    [Theory]
+    [MemberData(nameof(OutsideTheChain))]
+    public void An_operation_outside_the_chain_does_what_the_player_expects(string operation, string scene)
+    {
+        var game = TestGame.At(scene);
+        var level = game.The<level1>();
+        Action<TestGame, SceneController> check = operation switch
+        {
+            "MoreGame" => (_, _) => ShellChecks.OpensThePublishersPage(game, () => game.Tap("moreGamesBtn")),
+            "CoinMove" => ShellChecks.CoinMoveAddsOne,
+            _ => ShellChecks.UpdateCoinsAddsToTheStoredTotal,
+        };
+        check(game, level);
+    }
+
     static IEnumerable<int> Categories(TestGame game) => game.Usable("gridBtns*/window/content/*").Select(tab => tab.Number);
 
     /// <summary>Arranges the shop as a scene would that began with a spare step.</summary>
