@@ -175,4 +175,42 @@ public class NailArtTests
     void Paint(IEnumerable<SceneObject> points) => game.TouchEach(Level.MaskingTool, Level.MaskingTool[0], points);
 
     Picture? Committed(int layer) => Level.finger.Owner[layer][0].Sprite.Picture;
+
+    public static TheoryData<string> Operations => [.. OutsideTheDesigns.Keys];
+
+    /// <summary>What the nail-art scene may call that no step of it does.</summary>
+    static readonly Dictionary<string, Action<TestGame, Level2Manager>> OutsideTheDesigns = new()
+    {
+        ["showHandDeco"] = (game, level) =>
+        {
+            (level.DecoratedHand.Active, level.FingerButtons.Active, level.Grid2Parent.Active) = (false, true, true);
+            level.showHandDeco();
+            Assert.Equal((true, false, false), (level.DecoratedHand.Active, level.FingerButtons.Active, level.Grid2Parent.Active));
+        },
+        ["StartFirstPart"] = (game, level) =>
+        {
+            var panel = level.BracletGrid.Parent!;
+            panel.Hide();
+            level.UpperGrid2.LocalPosition = level.UpperGridPos.LocalPosition + (0, -5);
+            level.StartFirstPart();
+            game.Wait(0.25f);
+            Assert.False(level.UpperGrid2.LocalPosition.IsAt(level.UpperGridPos.LocalPosition));
+            game.Wait(0.3f);
+            Assert.Equal((true, true), (panel.Active, level.UpperGrid2.LocalPosition.IsAt(level.UpperGridPos.LocalPosition)));
+        },
+        ["GoToSelection"] = (game, level) =>
+        {
+            level.GoToSelection();
+            game.Frames(1);
+            Assert.Equal("Selection1", game.Scene);
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Operations))]
+    public void WhatTheSceneMayCallBesideTheDesignsDoesWhatThePlayerExpects(string operation)
+    {
+        game.Wait(1);
+        OutsideTheDesigns[operation](game, Level);
+    }
 }
