@@ -204,6 +204,27 @@ public class NailArtTests
             game.Frames(1);
             Assert.Equal("Selection1", game.Scene);
         },
+        ["LoadNextScene"] = (game, level) =>
+        {
+            level.LoadNextScene("TeethStudio");
+            game.Frames(1);
+            Assert.Equal("TeethStudio", game.Scene);
+        },
+        ["Drag2.wait"] = (game, level) =>
+        {
+            // A finished tool whose pulse a late release switched back on loses it a second later; a tool at work keeps it.
+            var (stamp, bracelet) = (game.Find("TattoTool"), game.Find("braceletGrid/bracelet/1"));
+            stamp.Tag = "done";
+            foreach (var tool in new[] { stamp, bracelet })
+            {
+                tool.Pulsed(on: true);
+                tool.Get<Drag2>().Run(tool.Get<Drag2>().wait());
+            }
+            game.Wait(0.9f);
+            Assert.True(stamp.Pulsing);
+            game.Wait(0.15f);
+            Assert.Equal((false, true), (stamp.Pulsing, bracelet.Pulsing));
+        },
     };
 
     [Theory]
