@@ -159,7 +159,7 @@ public class RepairShopTests
         Assert.False(View.Pixels.Contains(level.sponge.Pixel));
     }
 
-    public static TheoryData<string, string> OutsideTheChain => new()
+    public static TheoryData<string, string> Operations => new()
     {
         { "MoreGame", "level6" },
         { "MoreGame", "level6Bag" },
@@ -167,19 +167,20 @@ public class RepairShopTests
         { "UpdateCoins", "level6" },
     };
 
+    /// <summary>What the shop's scenes may call that no step of its chains does, as the player meets it.</summary>
+    static readonly Dictionary<string, Action<TestGame, level1>> OutsideTheChain = new()
+    {
+        ["MoreGame"] = (game, _) => ShellChecks.OpensThePublishersPage(game, () => game.Tap("moreGamesBtn")),
+        ["CoinMove"] = ShellChecks.CoinMoveAddsOne,
+        ["UpdateCoins"] = ShellChecks.UpdateCoinsAddsToTheStoredTotal,
+    };
+
     [Theory]
-    [MemberData(nameof(OutsideTheChain))]
+    [MemberData(nameof(Operations))]
     public void An_operation_outside_the_chain_does_what_the_player_expects(string operation, string scene)
     {
         var game = TestGame.At(scene);
-        var level = game.The<level1>();
-        Action<TestGame, SceneController> check = operation switch
-        {
-            "MoreGame" => (_, _) => ShellChecks.OpensThePublishersPage(game, () => game.Tap("moreGamesBtn")),
-            "CoinMove" => ShellChecks.CoinMoveAddsOne,
-            _ => ShellChecks.UpdateCoinsAddsToTheStoredTotal,
-        };
-        check(game, level);
+        OutsideTheChain[operation](game, game.The<level1>());
     }
 
     static IEnumerable<int> Categories(TestGame game) => game.Usable("gridBtns*/window/content/*").Select(tab => tab.Number);
