@@ -70,6 +70,7 @@ static class DressRepairScene
             bubbles = stage.Effect("bubbles", Effects.Bubbles with { Area = (3.5, 4.5) }),
         };
         stage.Direct(level, home: level.GoToSelection, level.next, level.replay);
+        stage.Corners.Button("moreGamesBtn", ButtonArt.MoreGames, Places.BesideSound, level.MoreGame);
 
         var hand = level.handIndi;
         hand.Add(new ClipPlayer(

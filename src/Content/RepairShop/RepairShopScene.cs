@@ -137,6 +137,7 @@ static class RepairShopScene
             spiderParticle = stage.Effect("spiderParticle", Effects.Dust with { Tints = [Colour.White with { A = 0.8f }] }),
         };
         stage.Direct(level, home: level.GoToSelection, level.next, level.replay);
+        stage.Corners.Button("moreGamesBtn", ButtonArt.MoreGames, Places.BesideSound, level.MoreGame);
         AddHints(stage, level, desk, shoes);
         return level;
     }

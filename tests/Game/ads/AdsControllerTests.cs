@@ -183,4 +183,12 @@ public class AdsControllerTests
         game.Frames(3);
         return [.. game.Log];
     }
+
+    [Fact]
+    public void The_app_open_switch_stores_zero()
+    {
+        game.Preferences.Set("appOpenAd", 1);
+        ads.setAdOpenBoolOn();
+        Assert.Equal(0, game.Preferences.GetInt("appOpenAd", fallback: -1));
+    }
 }

@@ -1,6 +1,7 @@
 using SparkleStreet.Content.Common;
 using SparkleStreet.Content.Menus;
 using SparkleStreet.Game;
+using SparkleStreet.Game.Ads;
 
 namespace SparkleStreet.Tests.Game.Ads;
 
@@ -75,4 +76,36 @@ public class HouseAdTests
         game.Wait(0.3f);
         Assert.Equal("menu", game.Scene);
     }
+
+    public static TheoryData<string> Operations => [.. OutsideTheMenus.Keys];
+
+    /// <summary>What scene data may call on the house ad and the loader that no menu of ours calls.</summary>
+    static readonly Dictionary<string, Action<TestGame>> OutsideTheMenus = new()
+    {
+        ["HouseAdManager.ShowBannerAd"] = game =>
+        {
+            game.The<HouseAdManager>().ShowBannerAd();
+            Assert.Equal("Banner is called", game.Log[^1]);
+        },
+        ["HouseAdManager.RemoveBannerAd"] = game =>
+        {
+            // The house ad has no banner: the call neither logs nor takes anything down.
+            var (lines, shown) = (game.Log.Count, game.All("houseAd*").Count);
+            game.The<HouseAdManager>().RemoveBannerAd();
+            Assert.Equal((lines, shown), (game.Log.Count, game.All("houseAd*").Count));
+        },
+        ["LoadSceneControl.AdOPened"] = game =>
+        {
+            var loader = game.The<LoadSceneControl>();
+            var counter = loader.OPTxt = loader.Owner.Child("OPTxt").Add(new Label());
+            loader.AdOPened();
+            loader.AdOPened();
+            Assert.Equal("Ad Opened:2", counter.Text);
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Operations))]
+    public void What_scene_data_may_call_beside_the_menus_does_what_it_says(string operation) =>
+        OutsideTheMenus[operation](TestGame.At("MainScene"));
 }

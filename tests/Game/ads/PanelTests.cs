@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SparkleStreet.Content.Common;
 using SparkleStreet.Content.Menus;
 using SparkleStreet.Game;
 using SparkleStreet.Game.Ads;
@@ -122,6 +123,62 @@ public sealed class PanelTests
         Assert.Contains("feeds.publisher.test", Label(online));
     }
 
+    public static TheoryData<string> Moves => [.. ObjectMoves.Keys];
+
+    /// <summary>How a single thing comes and goes, for the buttons that scene data may bind to it, from (1, 2) on the screen.</summary>
+    static readonly Dictionary<string, Action<TestGame, PanelHandler, SceneObject>> ObjectMoves = new()
+    {
+        ["ShowObj"] = (game, handler, note) =>
+        {
+            note.Hide();
+            handler.ShowObj(note);
+            game.Frames(12);
+            Assert.Equal((0.5, 90), Spin(note));
+            game.Frames(13);
+            Assert.Equal((true, (1, 0)), (note.Active, Spin(note)));
+        },
+        ["HideObj"] = (game, handler, note) =>
+        {
+            handler.HideObj(note);
+            game.Frames(12);
+            Assert.Equal((true, (0.5, 90)), (note.Active, Spin(note)));
+            game.Frames(13);
+            Assert.False(note.Active);
+        },
+        ["ShowObj along an axis"] = (game, handler, note) =>
+        {
+            note.Hide();
+            handler.ShowObj(note, "y", Ease.Linear, moveAmount: 5, time: 0.4f);
+            game.Frames(12);
+            Assert.Equal((true, (1, 3.5)), (note.Active, Place(note)));
+            game.Frames(13);
+            Assert.True(note.Position.IsAt((1, 2)));
+        },
+        ["HideObj along an axis"] = (game, handler, note) =>
+        {
+            handler.HideObj(note, "x", Ease.Linear, moveAmount: -3, time: 0.4f);
+            game.Frames(12);
+            Assert.Equal((true, (-1, 2)), (note.Active, Place(note)));
+            game.Frames(13);
+            Assert.Equal((false, true), (note.Active, note.Position.IsAt((1, 2))));
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Moves))]
+    public void A_thing_spins_or_slides_in_and_out_and_is_put_back_where_it_stood(string move)
+    {
+        var game = TestGame.At("MainMenu");
+        var note = game.Find("privacyPanel").Parent!.Child("note", PanelArt.Card, (1, 2));
+        game.Frames(1);
+        ObjectMoves[move](game, game.The<PanelHandler>(), note);
+    }
+
+    static (double X, double Y) Place(SceneObject thing) => (Math.Round(thing.Position.X, 2), Math.Round(thing.Position.Y, 2));
+
+    static (double Scale, double Turn) Spin(SceneObject thing) =>
+        (Math.Round(thing.Scale.X, 2), Math.Round((thing.Angles.Z + 360) % 360));
+
     static string Label(TestGame game) =>
         game.World.Scene.Objects.First(thing => thing.Path == "hud/privacyPanel/card/words").Get<Label>().Text;
 }
@@ -176,5 +233,16 @@ public sealed class MoreGamesTests : IDisposable
         control.ShowLeftGroup();
         game.Wait(0.8f);
         Assert.Equal(control.startPos!.Position, control.content.Position);
+    }
+
+    [Fact]
+    public void A_big_picture_goes_into_the_slot_of_its_number()
+    {
+        var game = TestGame.At("MainMenu");
+        var control = game.The<MoreGameControl>();
+        control.bigImgs = [.. Enumerable.Range(0, 2).Select(i => game.Find("moregamePanel").Child($"big{i}", PanelArt.Card).Sprite)];
+        var picture = Picture.Solid(Colour.White, 8, 8);
+        control.LoadBigSpr(1, picture);
+        Assert.Equal([false, true], control.bigImgs.Select(slot => slot.Picture == picture));
     }
 }

@@ -320,4 +320,13 @@ public sealed class PromoFeedTests : IDisposable
         "\n  <game2>" + string.Concat(children.Select((child, i) => $"\n    <v{i}>{child}</v{i}>")) + "\n  </game2>";
 
     static string Feed(params string[] entries) => $"<?xml version=\"1.0\"?>\n<data>{string.Concat(entries)}\n</data>\n";
+
+    [Fact]
+    public void Closing_the_promotion_puts_a_paused_game_back_to_its_own_pace()
+    {
+        var game = Start("MainMenu");
+        game.World.Clock.Scale = 0;
+        On<AdsXMLLoader>(game, "AdPanelpBigExit").Cross();
+        Assert.Equal(1, game.World.Clock.Scale);
+    }
 }

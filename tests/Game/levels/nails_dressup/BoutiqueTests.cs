@@ -1,3 +1,4 @@
+using SparkleStreet.Content.Common;
 using SparkleStreet.Game.Levels.NailsDressUp;
 
 namespace SparkleStreet.Tests.Game.Levels.NailsDressUp;
@@ -118,5 +119,95 @@ public class BoutiqueTests
         Assert.Same(dresses[shown], level.decSprites3);
         Assert.Same(lips[shown], level.decSprites6);
         Assert.Same(level.lipMaskArray[shown], level.lipMask);
+    }
+
+    public static TheoryData<string> Operations => [.. OutsideTheTabs.Keys];
+
+    /// <summary>What the boutique's scene may call beside its tabs and items, as the player meets it.</summary>
+    static readonly Dictionary<string, Action<BoutiqueTests>> OutsideTheTabs = new()
+    {
+        ["UpScroller"] = test => Assert.Equal(1, test.Scrolled(from: 0.95f, arrow: "up"), 0.0001f),
+        ["DownScroller"] = test => Assert.Equal(0, test.Scrolled(from: 0.05f, arrow: "down"), 0.0001f),
+        ["Up1"] = test => Assert.Equal(0.6f, Scrolled(0.5f, test.Level.Up1), 0.0001f),
+        ["Down1"] = test => Assert.Equal(0.4f, Scrolled(0.5f, test.Level.Down1), 0.0001f),
+        ["TailAnim"] = test =>
+        {
+            var (game, animal) = (test.game, test.Level.Animals[test.Level.currentAnimal]);
+            var (place, size) = (animal.Position, animal.Scale);
+            test.Level.Run(test.Level.TailAnim(animal));
+            var jolts = new List<int>();
+            foreach (var seconds in (float[])[0.5f, 1, 1.1f])
+            {
+                game.Wait(seconds);
+                jolts.Add(game.World.Tweens.Count(animal));
+            }
+            Assert.Equal([2, 2, 0], jolts);
+            Assert.True(animal.Position.IsAt(place) && animal.Scale.IsAt(size));
+        },
+        ["claaping"] = test =>
+        {
+            var animator = new StateAnimator(new Clip("stand", 1));
+            test.Level.CurrentGirl = test.game.Find("frontCanvas").Child("clapper").With(animator);
+            test.Level.Run(test.Level.claaping());
+            test.game.Frames(1);
+            Assert.True(animator.Flag("clapping"));
+            test.game.Wait(0.1f);
+            Assert.False(animator.Flag("clapping"));
+        },
+        ["StopFlying"] = test =>
+        {
+            var animal = test.Level.Animals[test.Level.currentAnimal];
+            var before = (animal.Position, animal.Scale, animal.Active);
+            var flying = test.Level.Run(test.Level.StopFlying(animal));
+            test.game.Wait(1.4f);
+            Assert.True(flying.IsRunning);
+            test.game.Wait(0.2f);
+            Assert.Equal((false, before), (flying.IsRunning, (animal.Position, animal.Scale, animal.Active)));
+        },
+        ["levelUpCall"] = test => ShellChecks.ShowsLevelUp(test.game, test.Level),
+        ["levelUpCal"] = test => ShellChecks.ShowsLevelUp(test.game, test.Level, after: 1.5f),
+        ["replay"] = test => Assert.Equal("level6", test.Left(test.Level.replay)),
+        ["GoToSelection"] = test => Assert.Equal("Selection1", test.Left(test.Level.GoToSelection)),
+        ["dummyReposition"] = test =>
+        {
+            var (game, item, slot) = (test.game, test.game.Find("capGrid/cap/3").Get<Drag3>(), test.Target("cap"));
+            var copy = item.dragged!;
+            (copy.Sprite.Enabled, slot.Sprite.Enabled) = (true, false);
+            item.Run(item.dummyReposition(slot));
+            game.Wait(0.35f);
+            Assert.True(copy.LocalPosition.IsAt(slot.Position));
+            Assert.Equal((true, false), (copy.Sprite.Enabled, slot.Sprite.Enabled));
+            game.Wait(0.1f);
+            Assert.Equal((false, true), (copy.Sprite.Enabled, slot.Sprite.Enabled));
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Operations))]
+    public void WhatTheSceneMayCallBesideTheTabsDoesWhatThePlayerExpects(string operation) => OutsideTheTabs[operation](this);
+
+    /// <summary>Presses an arrow beside a bar that stands where the arrows' handlers look for it, their parent's third child.</summary>
+    float Scrolled(float from, string arrow)
+    {
+        var arrows = game.Find("frontCanvas").Child("arrows");
+        arrows.Button("up", ButtonArt.Next, (-1, 0), Level.UpScroller);
+        arrows.Button("down", ButtonArt.Next, (1, 0), Level.DownScroller);
+        var bar = arrows.Child("bar").Add(new ScrollBar { Value = from });
+        game.Tap($"arrows/{arrow}");
+        return bar.Value;
+    }
+
+    static float Scrolled(float from, Action<ScrollBar> scroll)
+    {
+        var bar = new ScrollBar { Value = from };
+        scroll(bar);
+        return bar.Value;
+    }
+
+    string Left(Action leave)
+    {
+        leave();
+        game.Frames(1);
+        return game.Scene;
     }
 }

@@ -175,4 +175,63 @@ public class NailArtTests
     void Paint(IEnumerable<SceneObject> points) => game.TouchEach(Level.MaskingTool, Level.MaskingTool[0], points);
 
     Picture? Committed(int layer) => Level.finger.Owner[layer][0].Sprite.Picture;
+
+    public static TheoryData<string> Operations => [.. OutsideTheDesigns.Keys];
+
+    /// <summary>What the nail-art scene may call that no step of it does.</summary>
+    static readonly Dictionary<string, Action<TestGame, Level2Manager>> OutsideTheDesigns = new()
+    {
+        ["showHandDeco"] = (game, level) =>
+        {
+            (level.DecoratedHand.Active, level.FingerButtons.Active, level.Grid2Parent.Active) = (false, true, true);
+            level.showHandDeco();
+            Assert.Equal((true, false, false), (level.DecoratedHand.Active, level.FingerButtons.Active, level.Grid2Parent.Active));
+        },
+        ["StartFirstPart"] = (game, level) =>
+        {
+            var panel = level.BracletGrid.Parent!;
+            panel.Hide();
+            level.UpperGrid2.LocalPosition = level.UpperGridPos.LocalPosition + (0, -5);
+            level.StartFirstPart();
+            game.Wait(0.25f);
+            Assert.False(level.UpperGrid2.LocalPosition.IsAt(level.UpperGridPos.LocalPosition));
+            game.Wait(0.3f);
+            Assert.Equal((true, true), (panel.Active, level.UpperGrid2.LocalPosition.IsAt(level.UpperGridPos.LocalPosition)));
+        },
+        ["GoToSelection"] = (game, level) =>
+        {
+            level.GoToSelection();
+            game.Frames(1);
+            Assert.Equal("Selection1", game.Scene);
+        },
+        ["LoadNextScene"] = (game, level) =>
+        {
+            level.LoadNextScene("TeethStudio");
+            game.Frames(1);
+            Assert.Equal("TeethStudio", game.Scene);
+        },
+        ["Drag2.wait"] = (game, level) =>
+        {
+            // A finished tool whose pulse a late release switched back on loses it a second later; a tool at work keeps it.
+            var (stamp, bracelet) = (game.Find("TattoTool"), game.Find("braceletGrid/bracelet/1"));
+            stamp.Tag = "done";
+            foreach (var tool in new[] { stamp, bracelet })
+            {
+                tool.Pulsed(on: true);
+                tool.Get<Drag2>().Run(tool.Get<Drag2>().wait());
+            }
+            game.Wait(0.9f);
+            Assert.True(stamp.Pulsing);
+            game.Wait(0.15f);
+            Assert.Equal((false, true), (stamp.Pulsing, bracelet.Pulsing));
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Operations))]
+    public void WhatTheSceneMayCallBesideTheDesignsDoesWhatThePlayerExpects(string operation)
+    {
+        game.Wait(1);
+        OutsideTheDesigns[operation](game, Level);
+    }
 }

@@ -75,4 +75,34 @@ public class NailCareTests
         game.Wait(0.2f);
         Assert.True(level.LevelDonePanel.Active);
     }
+
+    public static TheoryData<string> Operations => [.. OutsideTheCare.Keys];
+
+    /// <summary>What the nail-care scene may call that no step of it does.</summary>
+    static readonly Dictionary<string, Action<TestGame, Level1Manager>> OutsideTheCare = new()
+    {
+        ["CaptureScreenShot"] = (game, level) =>
+        {
+            level.HideItems.HideAll();
+            level.CaptureScreenShot();
+            game.Frames(1);
+            Assert.Equal((true, false, false), (SoundsManagerr.instance!.captureSound!.IsPlaying, game.Sees("cameraLight"), game.Sees("homeBtn")));
+            game.Wait(0.15f);
+            Assert.Equal((false, true), (game.Sees("cameraLight"), game.Sees("homeBtn")));
+        },
+        ["GoToSelection"] = (game, level) =>
+        {
+            level.GoToSelection();
+            game.Frames(1);
+            Assert.Equal("Selection1", game.Scene);
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Operations))]
+    public void WhatTheSceneMayCallBesideTheCareDoesWhatThePlayerExpects(string operation)
+    {
+        var game = TestGame.At("Level1");
+        OutsideTheCare[operation](game, game.The<Level1Manager>());
+    }
 }

@@ -95,6 +95,36 @@ public class DressRepairTests
         Assert.Equal(3, game.All("cut?").Count);
     }
 
+    public static TheoryData<string> Operations => [.. OutsideTheChain.Keys];
+
+    /// <summary>What the scene may call that no step of the dress's chain does, as the player meets it.</summary>
+    static readonly Dictionary<string, Action<TestGame, level4>> OutsideTheChain = new()
+    {
+        ["MoreGame"] = (game, _) => ShellChecks.OpensThePublishersPage(game, () => game.Tap("moreGamesBtn")),
+        ["CoinMove"] = ShellChecks.CoinMoveAddsOne,
+        ["UpdateCoins"] = ShellChecks.UpdateCoinsAddsToTheStoredTotal,
+        ["levelUpCall"] = (game, level) => ShellChecks.ShowsLevelUp(game, level),
+        ["levelUpCal"] = (game, level) => ShellChecks.ShowsLevelUp(game, level, after: 1.5f),
+        ["next"] = (game, level) => Assert.Equal("level5HairStyle", Leave(game, level, "nextBtn")),
+        ["replay"] = (game, level) =>
+        {
+            var loads = game.World.Scene.Loads;
+            Assert.Equal(("level4Dress", loads + 1), (Leave(game, level, "replayBtn"), game.World.Scene.Loads));
+        },
+        ["GoToSelection"] = (game, level) => Assert.Equal("Selection2", Leave(game, level, "menuBtn")),
+    };
+
+    [Theory]
+    [MemberData(nameof(Operations))]
+    public void An_operation_outside_the_chain_does_what_the_player_expects(string operation) =>
+        OutsideTheChain[operation](game, level);
+
+    static string Leave(TestGame game, level4 level, string button)
+    {
+        level.levelUpCall();
+        return ShellChecks.Leave(game, button);
+    }
+
     void Spray(int bottle, int steps)
     {
         game.Hold($"gridSpray/{bottle}", on: "cloth", steps);

@@ -159,6 +159,30 @@ public class RepairShopTests
         Assert.False(View.Pixels.Contains(level.sponge.Pixel));
     }
 
+    public static TheoryData<string, string> Operations => new()
+    {
+        { "MoreGame", "level6" },
+        { "MoreGame", "level6Bag" },
+        { "CoinMove", "level6" },
+        { "UpdateCoins", "level6" },
+    };
+
+    /// <summary>What the shop's scenes may call that no step of its chains does, as the player meets it.</summary>
+    static readonly Dictionary<string, Action<TestGame, level1>> OutsideTheChain = new()
+    {
+        ["MoreGame"] = (game, _) => ShellChecks.OpensThePublishersPage(game, () => game.Tap("moreGamesBtn")),
+        ["CoinMove"] = ShellChecks.CoinMoveAddsOne,
+        ["UpdateCoins"] = ShellChecks.UpdateCoinsAddsToTheStoredTotal,
+    };
+
+    [Theory]
+    [MemberData(nameof(Operations))]
+    public void An_operation_outside_the_chain_does_what_the_player_expects(string operation, string scene)
+    {
+        var game = TestGame.At(scene);
+        OutsideTheChain[operation](game, game.The<level1>());
+    }
+
     static IEnumerable<int> Categories(TestGame game) => game.Usable("gridBtns*/window/content/*").Select(tab => tab.Number);
 
     /// <summary>Arranges the shop as a scene would that began with a spare step.</summary>

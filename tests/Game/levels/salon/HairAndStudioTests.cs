@@ -159,4 +159,23 @@ public class HairAndStudioTests
         game.Pick("colorGrid", colour);
         game.BrushAll();
     }
+
+    [Theory]
+    [InlineData("level5HairStyle", "levelUpCall", "")]
+    [InlineData("level5HairStyle", "GoToNextLevel", "level6")]
+    [InlineData("level5HairStyle", "Replay", "level5HairStyle")]
+    [InlineData("photoShoot", "levelUpCall", "")]
+    [InlineData("photoShoot", "back", "level6")]
+    public void The_complete_panel_that_only_the_scene_could_show_pops_in_and_leads_on(string scene, string operation, string next)
+    {
+        var game = TestGame.At(scene).Settled();
+        var level = game.The<SceneController>();
+        var sound = level is level5 styling ? styling.CompletePanelSound : game.The<photoShoot>().CompletePanelSound;
+        ShellChecks.ShowsCompletePanel(game, level, sound);
+        if (operation == "levelUpCall") return;
+
+        var loads = game.World.Scene.Loads;
+        var button = operation == "Replay" ? "replayBtn" : "nextBtn";
+        Assert.Equal((next, loads + 1), (ShellChecks.Leave(game, button), game.World.Scene.Loads));
+    }
 }

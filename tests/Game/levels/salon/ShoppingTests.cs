@@ -80,4 +80,25 @@ public class ShoppingTests
         Assert.Equal(
             (1, false, true, false), (Level.bagCount, Level.bagItem[0].Active, Level.bagGirl[0].IsLive, Level.trali.Active));
     }
+
+    public static TheoryData<string> Operations => [.. OutsideTheChain.Keys];
+
+    /// <summary>What the scene may call that no step of the checkout does.</summary>
+    static readonly Dictionary<string, Action<TestGame, levelShopping>> OutsideTheChain = new()
+    {
+        ["MoreGame"] = (game, level) => ShellChecks.OpensThePublishersPage(game, level.MoreGame),
+        ["UpdateCoins"] = ShellChecks.UpdateCoinsAddsToTheStoredTotal,
+        ["CoinMove"] = (game, level) =>
+        {
+            // The supermarket pays no coins: its steps call this, and it leaves the total alone.
+            game.Preferences.Set("TotalCoins", 5);
+            level.CoinMove();
+            Assert.Equal((5, false), (game.Preferences.GetInt("TotalCoins"), level.coinsSound.IsPlaying));
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Operations))]
+    public void An_operation_outside_the_chain_does_what_the_player_expects(string operation) =>
+        OutsideTheChain[operation](game, Level);
 }

@@ -102,4 +102,17 @@ public class TabGridTests
     }
 
     static Picture?[] Pictures(SceneObject[] layers) => [.. layers.Select(layer => layer.Sprite.Picture)];
+
+    [Theory]
+    [InlineData("level4", 0)]
+    [InlineData("level4", 1.5f)]
+    [InlineData("Jewellery", 0)]
+    [InlineData("Jewellery", 1.5f)]
+    [InlineData("level3MakeUp", 0)]
+    [InlineData("level3MakeUp", 1.5f)]
+    public void The_level_end_that_only_the_scene_could_start_shows_the_level_up_panel(string scene, float after)
+    {
+        var game = TestGame.At(scene).Settled();
+        ShellChecks.ShowsLevelUp(game, game.The<TabGridLevel>(), after);
+    }
 }
