@@ -118,7 +118,7 @@ public sealed class level2DragTool : ClinicDragTool
 {
     protected override Grip? Grip => Owner.Name switch
     {
-        // The scraper's sound is stopped with its dust, as every other tool's is, so that it ends when the finger lifts.
+        // Its release stops its rub sound too, as every other tool's release does, so that the sound ends with the rubbing.
         "dustRemover" => On(Level.dustHard, (-0.4, 0.8), TipEffect, Level.rubSound),
         "gel" => OnXRay(Level.dropSound, TipEffect) with { PulsesAgain = null },
         "spray2" => base.Grip! with { PulsesAgain = null },

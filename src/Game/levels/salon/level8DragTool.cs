@@ -45,6 +45,7 @@ public sealed class level8DragTool : DragTool
             Resting = new(0.2f),
         }),
         (Name("brush2"), () => WithTip(Over(Level.hands), Level.rubSound) with { Held = new(1.5f), Resting = new(1) }),
+        // A ring's press opens its close-up, which hides the ring, so its release does not come before the ring is back.
         (Tag("dummy2"), () => Grip.TapOnly(() => Level.fingerCome(Owner))),
         (Name("cutter"), () => OnNail(Level.cutterSound) with { Held = new(0.8f), Resting = new(0.35f) }),
         (Name("filer"), () => OnNail(Level.rubSound) with { Held = new(0.7f), Resting = new(0.25f) }),

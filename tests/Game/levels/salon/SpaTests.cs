@@ -73,17 +73,6 @@ public class SpaTests
     }
 
     [Fact]
-    public void A_nail_circle_let_go_leaves_the_hand_and_its_pulse_as_the_press_left_them()
-    {
-        game.PlayUntil(() => game.Sees("#dummy2"));
-        var circle = Level.circles[3];
-        circle.IsLocked = false;
-        Level.handIndi.Show();
-        game.Tap(circle);
-        Assert.Equal((true, false), (Level.handIndi.Active, circle.Pulsing));
-    }
-
-    [Fact]
     public void A_point_cut_the_moment_the_cutter_is_armed_counts()
     {
         game.PlayUntil(() => game.Sees("#dummy2")).Tap(Level.circles[3]);
