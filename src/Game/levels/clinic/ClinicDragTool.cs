@@ -88,7 +88,7 @@ public abstract class ClinicDragTool : DragTool
 
     protected static Grip OnWater(params Component[] stops) => On(Clinic.water, (-0.3, 0.8), stops);
 
-    /// <summary>A tool for several spots, which the hand visits in turn; where there are no spots, the hand has no clip for them.</summary>
+    /// <summary>A tool for several spots, which the hand visits in turn. Without spots the hand has no clip for them.</summary>
     protected Grip OnSpots(string clip, SoundSource sound, SceneObject[] spots) => new()
     {
         Hint = spots.Length == 0 ? null : HandHint.Playing(clip),

@@ -35,7 +35,7 @@ public sealed record Grip
     /// <summary>Whether the release puts the hand hint away.</summary>
     public bool HidesHand { get; init; } = true;
 
-    /// <summary>Whether the release switches the pulse hint back on, or off; without a value it leaves the pulse as it is.</summary>
+    /// <summary>Whether the release switches the pulse hint back on, or off; without a value it leaves the pulse.</summary>
     public bool? PulsesAgain { get; init; } = true;
 
     /// <summary>Sounds and effects that the release stops.</summary>

@@ -129,7 +129,7 @@ public class WaxingTests
         Assert.True(Level.DoneButton.Active);
     }
 
-    /// <summary>Rows of the tools' tables that no scene of ours has a tool for: a tool of that name or tag, and what it does.</summary>
+    /// <summary>Rows of the tools' tables that no scene of ours has a tool for: a tool's name and tag, what it does.</summary>
     public static TheoryData<string, string, Action<TestGame, SceneObject>, Func<Level1Manager, bool>> RowsWithoutATool => new()
     {
         { "petal", StudioTags.Tool, (game, tool) => game.Press(tool),
