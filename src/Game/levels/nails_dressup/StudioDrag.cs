@@ -17,6 +17,9 @@ public abstract class StudioDrag : DragTool
     protected abstract Particles? Shine { get; }
 
     protected override float GlideStep => GlideSpeed * Clock.FrameSeconds;
+
+    // The hints stop while the object moves, not when it is pressed: a locked tool that is only tapped keeps pulsing.
+    protected override bool PressStopsPulse => false;
     protected override Vec GlidePosition { get => Owner.LocalPosition; set => Owner.LocalPosition = value; }
     protected override SoundSource? ClickSound => Bank?.PickSound;
 

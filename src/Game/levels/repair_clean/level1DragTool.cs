@@ -54,8 +54,8 @@ public sealed class level1DragTool : RepairDragTool
 
     static level1 Level => level1.Instance!;
 
-    /// <summary>A thing whose place shows only while it is held.</summary>
-    static Grip Onto(SceneObject place) => new() { Shows = [place], Touches = [place] };
+    /// <summary>A thing whose place shows only while it is held, instead of the hand.</summary>
+    static Grip Onto(SceneObject place) => new() { Shows = [place], Touches = [place], HidesHand = false };
 
     static Grip Nail(SceneObject shadow, float resting) =>
         Onto(shadow) with { Held = new(1), Resting = new(resting), Raise = 70 };

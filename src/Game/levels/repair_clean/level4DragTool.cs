@@ -24,14 +24,18 @@ public sealed class level4DragTool : RepairDragTool
         ("sponge1", _) => Sponge1,
         ("shower", _) => Shower(Level.showerSound),
         ("towel", _) => Towel,
-        (_, "circle4") => new() { OnPress = OpenSpot, PulsesAgain = false },
+        (_, "circle4") => Grip.TapOnly(OpenSpot),
         ("spray", _) => OnCloth(Level.spraySound),
         ("iron", _) => OnCloth(Level.ironSound),
         ("chalk", _) => Along("handIndiChalk", Owner[0]) with { Stops = [Owner[1].Particles, Level.chalkSound] },
         ("machine", _) =>
             Along("handIndiChalk", Owner[0]) with { Stops = [Level.machineSound], OnRelease = Owner.Get<ClipPlayer>().Stop },
-        (_, Bottle) =>
-            OnCloth(Level.spraySound) with { OnPress = () => Level.clothUpper.Sprite.Picture = Level.clothSprites[Owner.Number] },
+        (_, Bottle) => OnCloth(Level.spraySound) with
+        {
+            HidesHand = false,
+            PulsesAgain = null,
+            OnPress = () => Level.clothUpper.Sprite.Picture = Level.clothSprites[Owner.Number],
+        },
         _ => null,
     };
 

@@ -10,52 +10,49 @@ public sealed class level8DragTool : DragTool
     protected override float GlideStep => 0.3f;
     protected override bool DragStopsClip => false;
 
-    protected override Grip? Grip => (Owner.Name, Owner.Tag) switch
-    {
-        ("shampoo", _) => WithTip(OverHair, Level.dropSound, Owner[1].Particles),
-        ("shower", _) => WithTip(OverHair, Level.showerSound, Owner[1].Particles),
-        ("towel", _) => OnHead(Level.rubSound) with
+    // Every row that fits runs, in table order: a row is tested by the tool's name or by its tag.
+    protected override IEnumerable<Grip> Grips => Fitting(
+        (Name("shampoo"), () => WithTip(OverHair, Level.dropSound, Owner[1].Particles)),
+        (Name("shower"), () => WithTip(OverHair, Level.showerSound, Owner[1].Particles)),
+        (Name("towel"), () => OnHead(Level.rubSound) with
         {
             OnPress = () => Level.UnfoldTowel(true),
             OnRelease = () => Level.UnfoldTowel(false),
-        },
-        ("dryer", _) => OnHead(Level.dryerSound, Owner[0].Particles) with
+        }),
+        (Name("dryer"), () => OnHead(Level.dryerSound, Owner[0].Particles) with
         {
-            PulsesAgain = false,
+            PulsesAgain = null,
             OnRelease = () => Level.BlowHairEnds(false),
-        },
-        ("scissor", _) => OnHead(Level.scissorSound, Level.hairParticle) with
+        }),
+        (Name("scissor"), () => OnHead(Level.scissorSound, Level.hairParticle) with
         {
             Touches = [Level.scissorCollider],
-            PulsesAgain = false,
+            PulsesAgain = null,
             OnRelease = () => Level.Blades.Enabled = false,
-        },
-        ("comb", _) => OnHead(Level.combSound, Level.hairParticle) with { PulsesAgain = false },
-        ("oil", _) => OnHead(Level.dropSound) with { Resting = new(Rotation: 0) },
-        ("steamer", _) => OnHead(Level.dryerSound, Owner[0].Particles) with
+        }),
+        (Name("comb"), () => OnHead(Level.combSound, Level.hairParticle) with { PulsesAgain = null }),
+        (Name("oil"), () => OnHead(Level.dropSound) with { Resting = new(Rotation: 0) }),
+        (Name("steamer"), () => OnHead(Level.dryerSound, Owner[0].Particles) with
         {
             Hint = HandHint.At(Level.headCollider, (-0.4, 0.3), HandAngle),
-        },
-        ("brush", _) => WithTip(OverFace, Level.rubSound),
-        ("twizer", _) => new() { Hint = Over(Eyebrow), Touches = [Eyebrow] },
-        ("soap", _) => WithTip(Over(Level.hands), Level.rubSound) with { Held = new(0.9f), Resting = new(0.5f) },
-        ("shower2", _) => WithTip(Over(Level.hands), Level.showerSound, Owner[1].Particles) with
+        }),
+        (Name("brush"), () => WithTip(OverFace, Level.rubSound)),
+        (Name("twizer"), () => new() { Hint = Over(Eyebrow), Touches = [Eyebrow] }),
+        (Name("soap"), () => WithTip(Over(Level.hands), Level.rubSound) with { Held = new(0.9f), Resting = new(0.5f) }),
+        (Name("shower2"), () => WithTip(Over(Level.hands), Level.showerSound, Owner[1].Particles) with
         {
             Held = new(0.5f),
             Resting = new(0.2f),
-        },
-        ("brush2", _) => WithTip(Over(Level.hands), Level.rubSound) with { Held = new(1.5f), Resting = new(1) },
-        ("cutter", _) => OnNail(Level.cutterSound) with { Held = new(0.8f), Resting = new(0.35f) },
-        ("filer", _) => OnNail(Level.rubSound) with { Held = new(0.7f), Resting = new(0.25f) },
-        ("brush3", _) => new()
-        {
-            OnPress = () => (Level.handIndi.Active, Owner[0].Touchable) = (false, true),
-            PulsesAgain = false,
-        },
-        (_, "dummy2") => new() { OnPress = () => Level.fingerCome(Owner) },
-        (_, "dummy3") => new() { OnPress = () => Level.fingerCome2(Owner) },
-        _ => null,
-    };
+        }),
+        (Name("brush2"), () => WithTip(Over(Level.hands), Level.rubSound) with { Held = new(1.5f), Resting = new(1) }),
+        // A ring's press opens its close-up, which hides the ring, so its release does not come before the ring is back.
+        (Tag("dummy2"), () => Grip.TapOnly(() => Level.fingerCome(Owner))),
+        (Name("cutter"), () => OnNail(Level.cutterSound) with { Held = new(0.8f), Resting = new(0.35f) }),
+        (Name("filer"), () => OnNail(Level.rubSound) with { Held = new(0.7f), Resting = new(0.25f) }),
+        (Tag("dummy3"), () => Grip.TapOnly(() => Level.fingerCome2(Owner))),
+
+        // The polish brush gets no hand hint, and its release only lets it glide back.
+        (Name("brush3"), () => Grip.TapOnly(() => (Level.handIndi.Active, Owner[0].Touchable) = (false, true))));
 
     protected override Pair[] OnContact =>
     [

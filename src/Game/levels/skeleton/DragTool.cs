@@ -18,10 +18,19 @@ public abstract class DragTool : ContactDispatcher, IPointerListener
     bool lockedInHand;
 
     /// <summary>The targets and tips that a press would switch on.</summary>
-    public SceneObject[] Touches => Grip?.Touches ?? [];
+    public SceneObject[] Touches => [.. Grips.SelectMany(grip => grip.Touches)];
 
     /// <summary>The row for this tool as things stand; it is looked up at the press and again at the release.</summary>
     protected virtual Grip? Grip => null;
+
+    /// <summary>Every row that fits this tool, in table order; a table whose rows can overlap gives them all here.</summary>
+    protected virtual IEnumerable<Grip> Grips => Grip is { } grip ? [grip] : [];
+
+    /// <summary>
+    /// Whether every press switches the pulse hint off, as it does in most scenes. Where it does not, only a row with
+    /// <see cref="Grip.StopsPulse"/> does: a locked tool is never moved, so its drag leaves the pulse on as well.
+    /// </summary>
+    protected virtual bool PressStopsPulse => true;
 
     /// <summary>How far the tool glides back in one frame.</summary>
     protected virtual float GlideStep => 0.2f;
@@ -38,7 +47,8 @@ public abstract class DragTool : ContactDispatcher, IPointerListener
 
     public virtual void Pressed()
     {
-        isDone = lockedInHand = Owner.Pulsing = false;
+        isDone = lockedInHand = false;
+        if (PressStopsPulse) Owner.Pulsing = false;
         ClickSound?.Play();
         TakeUp();
         startPos = GlidePosition;
@@ -77,24 +87,40 @@ public abstract class DragTool : ContactDispatcher, IPointerListener
 
     protected void TakeUp()
     {
-        if (Grip is not { } grip) return;
+        foreach (var grip in Grips) TakeUp(grip);
+    }
+
+    protected void PutDown()
+    {
+        foreach (var grip in Grips) PutDown(grip);
+    }
+
+    /// <summary>Rows that can overlap, tested one by one in table order.</summary>
+    protected IEnumerable<Grip> Fitting(params (Key Key, Func<Grip> Grip)[] table)
+    {
+        foreach (var (key, grip) in table)
+            if (key.Fits(Owner, Owner)) yield return grip();
+    }
+
+    void TakeUp(Grip grip)
+    {
         if (Hand is { } hand) grip.Hint?.ShowWith(hand);
         grip.Shows.ShowAll();
         grip.Touches.SetTouchable(true);
         grip.Held.Apply(Owner);
         if (grip.Raise is { } order) (itemOrder, Owner.Order) = (Owner.Order, order);
+        if (grip.StopsPulse) Owner.Pulsing = false;
         grip.OnPress?.Invoke();
     }
 
-    protected void PutDown()
+    void PutDown(Grip grip)
     {
-        if (Grip is not { } grip) return;
-        Hand?.Hide();
+        if (grip.HidesHand) Hand?.Hide();
         grip.Shows.HideAll();
         grip.Touches.SetTouchable(false);
         grip.Resting.Apply(Owner);
         if (grip is { Raise: not null, StaysRaised: false }) Owner.Order = itemOrder;
-        Owner.Pulsing = grip.PulsesAgain;
+        if (grip.PulsesAgain is { } pulses) Owner.Pulsing = pulses;
         foreach (var playing in grip.Stops)
         {
             (playing as SoundSource)?.Stop();

@@ -50,20 +50,22 @@ public class ClinicTests
         Assert.True(game.The<ClinicLevel>().dustHard.IsWithin(shown));
     }
 
+    // The first clinic's gel and spray are left without their pulse by a release; every other tool pulses again.
     [Theory]
-    [InlineData("level2", "dustRemover", "dustHard", 287)]
-    [InlineData("level2", "gel", "xRayImage", 287)]
-    [InlineData("level2Paste", "brush", "yellow", 287)]
-    [InlineData("level2Paste", "shower", "water", 460)]
-    [InlineData("level2Paste", "towel", "waterScreen", 460)]
-    [InlineData("level2Paste", "gun", "water", 460)]
-    [InlineData("level2Pipe", "pipeM", "water", 460)]
-    [InlineData("level2Pipe", "stethoScope", "stethoCollider", 460)]
-    [InlineData("level3", "ice", "swelling", 460)]
-    [InlineData("level3", "creamSpreader", "dummyMag", 287)]
-    [InlineData("level3", "spray2", "spryaCollider2", 460)]
+    [InlineData("level2", "dustRemover", "dustHard", 287, true)]
+    [InlineData("level2", "gel", "xRayImage", 287, false)]
+    [InlineData("level2Paste", "brush", "yellow", 287, true)]
+    [InlineData("level2Paste", "shower", "water", 460, true)]
+    [InlineData("level2Paste", "towel", "waterScreen", 460, true)]
+    [InlineData("level2Paste", "gun", "water", 460, true)]
+    [InlineData("level2Paste", "spray2", "spryaCollider2", 460, false)]
+    [InlineData("level2Pipe", "pipeM", "water", 460, true)]
+    [InlineData("level2Pipe", "stethoScope", "stethoCollider", 460, true)]
+    [InlineData("level3", "ice", "swelling", 460, true)]
+    [InlineData("level3", "creamSpreader", "dummyMag", 287, true)]
+    [InlineData("level3", "spray2", "spryaCollider2", 460, true)]
     public void A_rub_keeps_its_progress_over_a_release_and_ends_on_its_exact_call(
-        string scene, string tool, string target, int calls)
+        string scene, string tool, string target, int calls, bool pulsesAgain)
     {
         var game = TestGame.At(scene).PlayUntilArmed(tool);
         game.Wait(1);
@@ -71,7 +73,7 @@ public class ClinicTests
         game.Hold(tool, on: target, physicsSteps: 100);
         game.Release();
         game.Wait(1);
-        Assert.True(game.Find(tool).Pulsing);
+        Assert.Equal(pulsesAgain, game.Find(tool).Pulsing);
 
         game.Hold(tool, on: target, physicsSteps: calls - 101);
         Assert.False(game.Find(tool).IsLocked);
@@ -287,5 +289,38 @@ public class ClinicTests
         public IReadOnlyDictionary<string, object> Load() => new Dictionary<string, object>(saved);
 
         public void Save(IReadOnlyDictionary<string, object> values) => saved = new(values);
+    }
+
+    [Fact]
+    public void Every_press_sparkles_at_the_finger_and_the_scraper_falls_silent_when_let_go()
+    {
+        var game = TestGame.At("level2").PlayUntilArmed("dustRemover");
+        game.Wait(1);
+        var level = game.The<level2>();
+        game.Press("dustRemover");
+        Assert.True(level.magicShine.IsPlaying);
+        Assert.Equal(game.World.Pointer.Position.X, level.magicShine.Owner.Position.X, 0.01f);
+
+        game.Release();
+        game.Hold("dustRemover", on: "dustHard", physicsSteps: 30);
+        Assert.True(level.rubSound.IsPlaying);
+        game.Release();
+        Assert.False(level.rubSound.IsPlaying);
+    }
+
+    [Fact]
+    public void A_brace_let_go_away_from_its_slot_hides_the_slot_and_leaves_the_hand_alone()
+    {
+        var game = TestGame.At("level3").PlayUntilArmed("#flower");
+        var level = game.The<level3>();
+        var brace = game.Press("#flower");
+        var slot = level.bracesTeeth[brace.Number];
+        Assert.True(slot.Active && slot.Touchable);
+        level.handIndi.Show();
+
+        game.Release();
+        Assert.False(slot.Active || slot.Touchable);
+        Assert.True(level.handIndi.Active);
+        Assert.True(brace.Pulsing);
     }
 }

@@ -31,6 +31,32 @@ public class SpareStepTests
         Assert.Equal(coins, game.Preferences.GetInt("TotalCoins"));
     }
 
+    // The second clinic's patients have none of the leaves, teeth, spots or x-ray picture that these tools are for.
+    [Theory]
+    [InlineData("plucker")]
+    [InlineData("dirtremover")]
+    [InlineData("dotremover")]
+    [InlineData("plas")]
+    [InlineData("xRay")]
+    [InlineData("holeRemover")]
+    public void A_tool_of_the_first_clinic_that_the_second_leaves_armed_is_carried_and_let_go_safely(string name)
+    {
+        var game = AtRest("level3", "ice");
+        var tool = game.Find(name);
+        var home = (0f, -3f);
+        (tool.Position, tool.Touchable, tool.IsLocked, tool.Pulsing) = (home, true, false, true);
+        game.Frames(1);
+
+        game.Press(tool);
+        Assert.False(tool.Pulsing);
+        game.SlideTo((360, 500));
+        Assert.NotEqual(home, tool.Position);
+        game.Release();
+        game.Wait(2);
+        Assert.True(tool.Position.IsAt(home));
+        Assert.True(tool.Pulsing);
+    }
+
     [Theory]
     [InlineData("level2", "plucker")]
     [InlineData("level3", "ice")]

@@ -33,6 +33,20 @@ public class WaxingTests
     }
 
     [Fact]
+    public void ALockedToolThatIsPressedStaysWhereItIsAndKeepsPulsing()
+    {
+        var soap = game.PlayUntilArmed("Soap").Find("Soap");
+        game.Wait(1);
+        var place = soap.Position;
+        soap.IsLocked = true;
+        game.Press(soap);
+        game.SlideTo((360, 400));
+        Assert.Equal((place, true), (soap.Position, soap.Pulsing));
+        game.Release();
+        Assert.True(soap.Pulsing);
+    }
+
+    [Fact]
     public void TheShowerRinsesTheSoapFirstAndTheFaceMaskOnItsSecondTurn()
     {
         game.PlayUntilArmed("shower");
@@ -113,5 +127,31 @@ public class WaxingTests
 
         Assert.True(hand.Position.IsAt((0.9, -2.87)));
         Assert.True(Level.DoneButton.Active);
+    }
+
+    /// <summary>Rows of the tools' tables that no scene of ours has a tool for: a tool's name and tag, what it does.</summary>
+    public static TheoryData<string, string, Action<TestGame, SceneObject>, Func<Level1Manager, bool>> RowsWithoutATool => new()
+    {
+        { "petal", StudioTags.Tool, (game, tool) => game.Press(tool),
+            level => level.pingpongHand!.Active && !level.PetalHand!.Active },
+        { "petal", StudioTags.Tool, (game, tool) => game.Tap(tool), level => !level.pingpongHand!.Active },
+        { "cotton", SceneObject.Untagged, (game, tool) => game.Drag(tool, to: game.The<Level1Manager>().maskParent[0]),
+            level => !level.maskParent[0].Masks && !level.waterDropParent.Active },
+    };
+
+    [Theory]
+    [MemberData(nameof(RowsWithoutATool))]
+    public void A_row_that_no_scene_uses_does_what_it_says(
+        string name, string tag, Action<TestGame, SceneObject> use, Func<Level1Manager, bool> done)
+    {
+        var tool = Level.part2.Child(name, EffectArt.Star, (0, -3)).Tagged(tag).Boxed(1, 1, on: true).With(new Drag());
+        (Level.pingpongHand, Level.PetalHand) = (Level.part2.Child("pingpongHand").Hidden(), Level.part2.Child("PetalHand"));
+        var point = Level.maskParent[0];
+        Level.maskParent.Show();
+        (point.Position, point.Touchable, point.Masks) = ((0, -1), true, true);
+        game.PlayUntilArmed(tool).Wait(0.5f);
+
+        use(game, tool);
+        Assert.True(done(Level));
     }
 }

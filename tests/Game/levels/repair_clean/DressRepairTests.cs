@@ -29,6 +29,20 @@ public class DressRepairTests
     }
 
     [Fact]
+    public void A_tear_tapped_and_a_colour_let_go_off_the_cloth_leave_the_hand_as_it_was()
+    {
+        game.PlayUntilArmed("#circle4");
+        level.handIndi.Show();
+        game.Tap("circles/2");
+        Assert.True(level.handIndi.Active);
+
+        game.PlayUntilArmed("#circle5");
+        level.handIndi.Show();
+        game.Tap("#circle5");
+        Assert.True(level.handIndi.Active);
+    }
+
+    [Fact]
     public void The_next_patch_starts_afresh_even_after_a_colour_left_half_done()
     {
         game.PlayUntilArmed("tickBtn");

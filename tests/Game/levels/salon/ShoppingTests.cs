@@ -101,4 +101,33 @@ public class ShoppingTests
     [MemberData(nameof(Operations))]
     public void An_operation_outside_the_chain_does_what_the_player_expects(string operation) =>
         OutsideTheChain[operation](game, Level);
+
+    [Fact]
+    public void A_press_runs_every_row_that_fits_so_a_scanner_that_jiggles_still_scans()
+    {
+        game.PlayUntil(() => Level.scanner.Touchable);
+        var (scanner, place) = (Level.scanner, Level.scanner.Position);
+        scanner.Tag = "Respawn";
+        game.Tap(scanner);
+        game.Frames(8);
+        Assert.NotEqual(place, scanner.Position);
+        Assert.True(Level.scannerSound.IsPlaying);
+    }
+
+    [Fact]
+    public void Letting_go_of_the_bag_turns_the_bag_off_in_any_girls_turn()
+    {
+        game.PlayUntilArmed("#circle0");
+        Level.table.Show();
+        Level.bagItem[0].Show();
+        Level.Run(Level.bagItemBlink());
+        game.WaitUntil(() => game.CanUse("#itemBag"));
+        Level.GirlTurn = 2;
+
+        game.Press("#itemBag");
+        Assert.False(Level.bagCollider1.Touchable);
+        Level.bagCollider1.Touchable = true;
+        game.Release();
+        Assert.False(Level.bagCollider1.Touchable);
+    }
 }
