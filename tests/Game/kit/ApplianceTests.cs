@@ -103,4 +103,22 @@ public class ApplianceTests : KitTest
         Game.Wait(2);
         Assert.Equal((false, true, true), (older.groups[0].Active, older.groups[1].Active, square.Active));
     }
+
+    [Fact]
+    public void A_mixer_switched_off_after_the_stove_has_used_up_its_steps_fires_nothing()
+    {
+        var appliance = Make(fullForm: true, mixes: true);
+        for (var round = 0; round < 2; round++)
+        {
+            appliance.StoveControl();
+            Game.Wait(5);
+            appliance.StoveControl();
+        }
+        appliance.EnableStove();
+        Tap(appliance.btn);
+        Game.Wait(5);
+        Tap(appliance.btn);
+        Assert.Equal([0, 1], Fired);
+        Assert.Null(ToolSound);
+    }
 }

@@ -193,4 +193,18 @@ public class SlotTests : KitTest
         Game.Wait(0.2f);
         Assert.Equal((1, false, 9), (Fired.Count, panel.Active, panel.Position.X));
     }
+
+    [Theory]
+    [InlineData(null, 3)]
+    [InlineData(0, 0)]
+    [InlineData(2, 3)]
+    [InlineData(-1, 3)]
+    public void A_stored_style_row_that_the_panel_lacks_reads_as_the_second(int? stored, int firstPicture)
+    {
+        if (stored is { } row) Game.Preferences.Set("Hat", row);
+        Dressup(picker => (picker.isSprChangeMode, picker.partTotalSprs) = (true, Pictures));
+        Assert.Equal(Pictures[firstPicture..(firstPicture + 3)], items.Select(item => item.GetSprite()));
+        Carry(items[2], (0, 6));
+        Assert.Same(Pictures[firstPicture + 2], slots[0].GetSprite());
+    }
 }
