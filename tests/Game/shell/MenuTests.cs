@@ -123,6 +123,16 @@ public class MenuTests
     }
 
     [Fact]
+    public void The_back_row_starts_at_five_to_eight_the_front_row_at_minus_five_or_four_and_every_fish_low()
+    {
+        var game = TestGame.At("menu");
+        for (var shoal = 0; shoal < 40; shoal++) game.The<menuUI>().Fishes();
+        var starts = game.All("fish").Select(fish => fish.Position).ToList();
+        Assert.Equal([-5, -4, 5, 6, 7, 8], starts.Select(place => place.X).Distinct().Order());
+        Assert.Equal([0, 1, 2], starts.Select(place => place.Y).Distinct().Order());
+    }
+
+    [Fact]
     public void The_frog_offers_the_way_out_while_Back_is_held_and_for_three_seconds_more()
     {
         var game = TestGame.At("menu");
