@@ -232,6 +232,19 @@ public class ExtensionMethodsTests : KitTest
             }
         },
         {
+            "moveToEffect, popUp and scaleTo with paramInt", test =>
+            {
+                var (thing, from, to) = (test.Thing().Hidden(), test.Thing(0, 0), test.Thing(4, 0));
+                thing.moveToEffect(from, to, Ease.Linear, 0.5f, test.Fired.Add, 1);
+                thing.popUp(0, 2, 0.5f, test.Fired.Add, 2);
+                test.Game.Wait(0.6f);
+                thing.scaleTo(3, 3, 3, 0.5f, test.Fired.Add, 3);
+                test.Game.Wait(0.6f);
+                Assert.Equal((true, 4, 3), (thing.Active, MathF.Round(thing.Position.X, 2), MathF.Round(thing.Scale.X, 2)));
+                Assert.Equal([1, 2, 3], test.Fired.Order());
+            }
+        },
+        {
             "BoolControl", test =>
             {
                 bool[] flags = [true, false, true];
