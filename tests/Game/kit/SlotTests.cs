@@ -207,4 +207,13 @@ public class SlotTests : KitTest
         Carry(items[2], (0, 6));
         Assert.Same(Pictures[firstPicture + 2], slots[0].GetSprite());
     }
+
+    [Fact]
+    public void The_picker_ends_the_level_with_its_buttons_and_the_house_ad()
+    {
+        var picker = Dressup(picker => (picker.nextBtn, picker.moreBtn, picker.hAd) = (Thing().Hidden(), Thing().Hidden(), Thing().Hidden()));
+        picker.LevelEnd();
+        Assert.True(picker.nextBtn!.Active && picker.moreBtn!.Active && picker.hAd!.Active);
+        Assert.True(Audio.levelFinishSrc.IsPlaying);
+    }
 }
