@@ -18,8 +18,8 @@ public sealed class MixToolControl : TimedTool
     protected override float? PopUpScale => defaultStart && startPos is null ? 1 : null;
     protected override bool IsDropped => base.IsDropped || soundIndex == DropSound;
 
-    // How full each of the old contents is: the first five empty through these, and a scene may drive them from an
-    // animation through the second five.
+    // How full each of the first five old contents is. A mix empties them through the first five of these; the second
+    // five are for a scene that drives the same from an animation.
     public void AnimFillUpdate0(float value) => AnimFillUpdate(0, value);
     public void AnimFillUpdate1(float value) => AnimFillUpdate(1, value);
     public void AnimFillUpdate2(float value) => AnimFillUpdate(2, value);
