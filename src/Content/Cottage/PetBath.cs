@@ -122,7 +122,7 @@ public sealed class PetBath
             Area = Box.OfSize(3.2f, 2.4f),
             OnBegin = [room.Loader.Show, () => washer.setSounds(washer.soundIds[1])],
             OnMove = [washer.onDragFinger, Lather],
-            OnEnd = [room.Settings.StopSounds],
+            OnEnd = [room.Activity.StopSounds],
         });
         return new(washer.StartClean, washer.OnComplete, () =>
             bottle.Active ? Cue.Carry(bottle, pastes[0])

@@ -77,9 +77,10 @@ static class HairStylingScene
             hairGSprite = Hairdos.FrontThumbnails,
             hairGSpriteB = Hairdos.RearThumbnails,
 
+            // The accessories lie lowest: after a rub the colours may come in while they are still in.
+            decGrid = hud.Choices("decGrid", away, Hairdos.Accessories, () => Level.changeDec()),
             styleGrid = hud.Choices("styleGrid", Places.Grid, Hairdos.Undyed(Hairdos.FrontThumbnails), () => Level.hairStyleClick()),
             colorGrid = hud.Choices("colorGrid", away, Hairdos.FrontThumbnails[0], () => Level.hairStyleClick()),
-            decGrid = hud.Choices("decGrid", away, Hairdos.Accessories, () => Level.changeDec()),
             gridPos1 = stage.Add("gridPos1", at: Places.Grid),
             circle = hud.TabRing("circle", shownAtScale: 0.12f),
             circle2 = hud.TileRing("circle2", shownAtScale: 0.07f),

@@ -6,7 +6,7 @@ namespace SparkleStreet.Tests.Game.Kit;
 
 public class ApplianceTests : KitTest
 {
-    Appliance Make(bool fullForm, bool mixes, string itemName = "pan")
+    Appliance Make(bool fullForm, bool mixes, string itemName = "pan", bool armsSwitch = true)
     {
         SceneObject item = Thing(0, -10, itemName), target = Thing(0, 5).Hidden(), btn = Thing(6, 0), arrow = Thing().Hidden();
         SceneEvent[] steps = [Done(0), Done(1)];
@@ -37,8 +37,8 @@ public class ApplianceTests : KitTest
                 bar = Bar,
             };
         (made.btnsprs, made.fryP, made.mixerP, made.mixerItems) = (Pictures[1..3], Thing().Hidden(), Thing(0, 2), Row(5, y: 9));
-        item.Dragged(made.BeginDragRunObj, made.DragRunObj, made is StoveSetup stove
-            ? stove.EndDrag
+        item.Dragged(made.BeginDragRunObj, made.DragRunObj, !armsSwitch ? made.EndDragPlate
+            : made is StoveSetup stove ? stove.EndDrag
             : ((DragControl)made).EndDragCap);
         btn.With(new Button { OnClick = [mixes ? made.MixerControl : made.StoveControl] }).EnableDrag(false);
         return Start(Thing(), made);
@@ -102,5 +102,54 @@ public class ApplianceTests : KitTest
         older.ShowFinalGroup();
         Game.Wait(2);
         Assert.Equal((false, true, true), (older.groups[0].Active, older.groups[1].Active, square.Active));
+    }
+
+    [Fact]
+    public void A_mixer_switched_off_after_the_stove_has_used_up_its_steps_fires_nothing()
+    {
+        var appliance = Make(fullForm: true, mixes: true);
+        for (var round = 0; round < 2; round++)
+        {
+            appliance.StoveControl();
+            Game.Wait(5);
+            appliance.StoveControl();
+        }
+        appliance.EnableStove();
+        Tap(appliance.btn);
+        Game.Wait(5);
+        Tap(appliance.btn);
+        Assert.Equal([0, 1], Fired);
+        Assert.Null(ToolSound);
+    }
+
+    public static TheoryData<string, bool, Action<ApplianceTests, Appliance>> Unbound => new()
+    {
+        {
+            "EndDragPlate", true, (test, stove) =>
+            {
+                test.Carry(stove.dragObj, (0, 1));
+                Assert.True(stove.dragObj.Active && stove.dragObj.getAlpha() == 1 && !test.Copy.Active);
+                test.Carry(stove.dragObj, (0, 1.1));
+                Assert.True(stove.targetObj.Active && !stove.dragObj.Active && test.Audio.dropSrc.IsPlaying);
+                Assert.False(stove.arrow.Active || stove.btn.IsArmed);
+            }
+        },
+        {
+            "ShowDoneBtn", false, (test, stove) =>
+            {
+                stove.doneBtn = test.Thing().Hidden();
+                stove.ShowDoneBtn();
+                Assert.True(stove.doneBtn.Active && test.Audio.btnClickSrc.IsPlaying);
+            }
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unbound))]
+    public void An_operation_that_no_kitchen_of_ours_binds_does_its_work(
+        string operation, bool fullForm, Action<ApplianceTests, Appliance> run)
+    {
+        run(this, Make(fullForm, mixes: false, armsSwitch: operation != "EndDragPlate"));
+        Assert.True(Game.World.Errors.Count == 0, operation);
     }
 }

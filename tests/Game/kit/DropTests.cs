@@ -199,4 +199,20 @@ public class DropTests : KitTest
         if (individual) Carry(scoop, (0, 14));
         Assert.Equal((1, "2/2"), (Fired.Count, manager.countTxt!.Text));
     }
+
+    [Fact]
+    public void A_scoop_notes_a_cooked_dish_in_the_log()
+    {
+        var manager = Start(Thing(), new DragToolManager
+        {
+            toolObj = Thing(),
+            toolHitObj = Thing(),
+            items = [],
+            endItems = [],
+            dropPos = Thing(),
+            hand = Hand,
+        });
+        manager.DishCooked();
+        Assert.Single(Game.Log, line => line == "Dish Cooked");
+    }
 }

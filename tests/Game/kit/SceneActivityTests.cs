@@ -82,4 +82,42 @@ public class SceneActivityTests : KitTest
         Game.Wait(0.25f);
         Assert.True(Game.Scene == "HomeTitle" || Game.Log.Exists(line => line.Contains("\"HomeTitle\"")));
     }
+
+    public static TheoryData<string, Action<SceneActivity, SceneObject>, float[]> Moves => new()
+    {
+        { "MoveObj", (activity, prop) => activity.MoveObj(prop), [8, 1.9f, 1, 1, 1, 1] },
+        { "MoveToObj", (activity, prop) => activity.MoveToObj(prop), [1, 0.4f, 8, 1, 1, 1] },
+        { "ShowObj", (activity, prop) => activity.ShowObj(prop), [1, 1, 1, 0, 1.2f, 1] },
+        { "HideObj", (activity, prop) => activity.HideObj(prop), [1, 1, 1, 1, -0.2f, 0] },
+    };
+
+    /// <summary>Where the thing is, and how large, as the move starts, half way through it and at its end.</summary>
+    [Theory]
+    [MemberData(nameof(Moves))]
+    public void A_move_without_fun_shows_the_thing_and_leaves_the_activities_alone(
+        string move, Action<SceneActivity, SceneObject> run, float[] seen)
+    {
+        var prop = Thing(1, 1).Hidden();
+        var activity = Start(Thing(), new SceneActivity { startPos = Thing(8, 1), moveTime = 0.5f, activities = [Done()] });
+        run(activity, prop);
+        var (xs, scales) = (new List<float> { prop.Position.X }, new List<float> { prop.Scale.X });
+        foreach (var wait in move.StartsWith("Move", StringComparison.Ordinal) ? new[] { 0.25f, 0.3f } : [0.5f, 0.6f])
+        {
+            Game.Wait(wait);
+            (xs, scales) = ([.. xs, prop.Position.X], [.. scales, prop.Scale.X]);
+        }
+        Assert.True(prop.Active, move);
+        Assert.Equal(seen, xs.Concat(scales).Select(value => MathF.Round(value, 1)));
+        Assert.Empty(Fired);
+    }
+
+    [Fact]
+    public void The_tool_sound_that_it_starts_plays_until_it_stops_the_sounds()
+    {
+        var activity = Start(Thing(), new SceneActivity());
+        activity.PlayParticleSound(3);
+        Assert.Equal(3, ToolSound);
+        activity.StopSounds();
+        Assert.Null(ToolSound);
+    }
 }

@@ -203,4 +203,27 @@ public class SlotTests : KitTest
         Game.Wait(0.2f);
         Assert.Equal((1, false, 9), (Fired.Count, panel.Active, panel.Position.X));
     }
+
+    [Theory]
+    [InlineData(null, 3)]
+    [InlineData(0, 0)]
+    [InlineData(2, 3)]
+    [InlineData(-1, 3)]
+    public void A_stored_style_row_that_the_panel_lacks_reads_as_the_second(int? stored, int firstPicture)
+    {
+        if (stored is { } row) Game.Preferences.Set("Hat", row);
+        Dressup(picker => (picker.isSprChangeMode, picker.partTotalSprs) = (true, Pictures));
+        Assert.Equal(Pictures[firstPicture..(firstPicture + 3)], items.Select(item => item.GetSprite()));
+        Carry(items[2], (0, 6));
+        Assert.Same(Pictures[firstPicture + 2], slots[0].GetSprite());
+    }
+
+    [Fact]
+    public void The_picker_ends_the_level_with_its_buttons_and_the_house_ad()
+    {
+        var picker = Dressup(picker => (picker.nextBtn, picker.moreBtn, picker.hAd) = (Thing().Hidden(), Thing().Hidden(), Thing().Hidden()));
+        picker.LevelEnd();
+        Assert.True(picker.nextBtn!.Active && picker.moreBtn!.Active && picker.hAd!.Active);
+        Assert.True(Audio.levelFinishSrc.IsPlaying);
+    }
 }

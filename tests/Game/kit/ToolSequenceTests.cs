@@ -176,4 +176,14 @@ public class ToolSequenceTests : KitTest
         Game.Wait(1);
         Assert.Equal((1, 0), (Fired.Count, panel.Scale.X));
     }
+
+    [Fact]
+    public void The_older_manager_ends_the_level_with_its_buttons_and_the_house_ad()
+    {
+        var control = Control("0", control =>
+            (control.nextBtn, control.moreBtn, control.hAd) = (Thing().Hidden(), Thing().Hidden(), Thing().Hidden()));
+        control.LevelFinished();
+        Assert.True(control.nextBtn!.Active && control.moreBtn!.Active && control.hAd!.Active);
+        Assert.True(Audio.levelFinishSrc.IsPlaying);
+    }
 }

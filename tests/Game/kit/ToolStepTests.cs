@@ -118,6 +118,26 @@ public class ToolStepTests : KitTest
         Assert.Equal((true, false, Pictures[2]), (tool.Active, tool.IsArmed, tool.GetSprite()));
     }
 
+    public static TheoryData<string, Action<MixToolControl, float>, int> FillsForAnimations => new()
+    {
+        { "FadeFillUpdate0", (mix, value) => mix.FadeFillUpdate0(value), 0 },
+        { "FadeFillUpdate1", (mix, value) => mix.FadeFillUpdate1(value), 1 },
+        { "FadeFillUpdate2", (mix, value) => mix.FadeFillUpdate2(value), 2 },
+        { "FadeFillUpdate3", (mix, value) => mix.FadeFillUpdate3(value), 3 },
+        { "FadeFillUpdate4", (mix, value) => mix.FadeFillUpdate4(value), 4 },
+    };
+
+    [Theory]
+    [MemberData(nameof(FillsForAnimations))]
+    public void A_fill_that_an_animation_may_drive_empties_its_own_old_content(
+        string operation, Action<MixToolControl, float> fill, int emptied)
+    {
+        var old = Row(5, y: 9);
+        var mix = Tool(new MixToolControl { fadeObjs = [target], animFadeObjs = old, fadeTime = 2 });
+        fill(mix, 0.25f);
+        Assert.True(old.Select(content => content.GetFill()).SequenceEqual(old.Select((_, i) => i == emptied ? 0.25f : 1)), operation);
+    }
+
     [Fact]
     public void Each_of_several_tools_shows_its_target_as_a_ghost_and_the_last_hit_rolls_them_out()
     {

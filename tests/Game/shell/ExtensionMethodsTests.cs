@@ -129,4 +129,220 @@ public class ExtensionMethodsTests : KitTest
         CommonManager.checkHeight();
         Assert.Equal([(50, 0.25f), (50, -0.25f)], CommonManager.Btns.Select(button => (button.Sprite.Size.Y, button.Position.Y)));
     }
+
+    /// <summary>The operations that no caller of ours uses, each with what it is for.</summary>
+    public static TheoryData<string, Action<ExtensionMethodsTests>> Unused => new()
+    {
+        { "GetPosition", test => Assert.Equal(new Vec(3, 4), test.Nested().GetPosition()) },
+        { "GetLocalPosition", test => Assert.Equal(new Vec(1, 1), test.Nested().GetLocalPosition()) },
+        {
+            "SetPosition", test =>
+            {
+                var child = test.Nested();
+                child.SetPosition(5, 6, 7);
+                Assert.Equal((new Vec(5, 6, 7), new Vec(3, 3, 7)), (child.Position, child.LocalPosition));
+            }
+        },
+        {
+            "SetLocalPosition", test =>
+            {
+                var (child, other) = (test.Nested(), test.Nested());
+                child.SetLocalPosition((2, 0));
+                Assert.Equal(new Vec(4, 3), child.Position);
+                child.SetLocalPosition(0, 2, 1);
+                Assert.Equal(new Vec(2, 5, 1), child.Position);
+                other.LocalPosition = (-1, -1);
+                child.SetLocalPosition(other);
+                Assert.Equal(new Vec(1, 2), child.Position);
+            }
+        },
+        {
+            "ObjectOffset", test =>
+            {
+                var thing = test.Thing();
+                thing.Position = (1, 2, 3);
+                thing.ObjectOffset(1, -1);
+                Assert.Equal(new Vec(2, 1, 3), thing.Position);
+            }
+        },
+        {
+            "SetPivot", test =>
+            {
+                var (thing, other) = (test.Thing(), test.Thing());
+                other.Sprite.Pivot = (0.2, 0.8);
+                thing.SetPivot(other);
+                Assert.Equal(new Vec(0.2f, 0.8f), thing.Sprite.Pivot);
+            }
+        },
+        {
+            "getObjectsFromGroup", test =>
+            {
+                var (group, kept) = (test.Thing(), test.Thing());
+                var children = test.Row(2, y: 0, group);
+                SceneObject[] into = [kept, kept, kept], also = [kept, kept, kept];
+                into.getObjectsFromGroup(group);
+                group.getObjectsFromGroup(also);
+                Assert.Equal([children[0], children[1], kept], into);
+                Assert.Equal(into, also);
+            }
+        },
+        {
+            "ChangSprite", test =>
+            {
+                var thing = test.Thing().Hidden();
+                thing.ChangSprite(Picture.Solid(Colour.White, 60, 30));
+                Assert.Equal((60, 30, false), (MathF.Round(thing.Sprite.Size.X), MathF.Round(thing.Sprite.Size.Y), thing.Active));
+            }
+        },
+        {
+            "SetFill", test =>
+            {
+                var thing = test.Thing();
+                thing.SetFill(0.3f);
+                Assert.Equal(0.3f, thing.GetFill());
+            }
+        },
+        {
+            "PlayRewardParticle", test =>
+            {
+                var effect = test.Thing(name: "Reward Particle").Add(new Particles(Effects.Stars));
+                test.Thing(3, 4).PlayRewardParticle();
+                Assert.Equal((new Vec(3, 4), true), (effect.Owner.Position, effect.IsPlaying));
+            }
+        },
+        {
+            "RotateTo", test =>
+            {
+                var thing = test.Thing();
+                thing.RotateTo(test.Thing().Turned(30), test.Thing().Turned(90), 1, test.Fired.Add, 5);
+                Assert.Equal(30, thing.Rotation);
+                test.Game.Wait(1.1f);
+                Assert.Equal((90, 5), (thing.Rotation, test.Fired.Single()));
+            }
+        },
+        {
+            "scaleToLoop", test =>
+            {
+                var thing = test.Thing();
+                thing.scaleToLoop(2, 2, 2, 1);
+                test.Game.Wait(1);
+                Assert.Equal(2, thing.Scale.X, 2);
+                test.Game.Wait(1);
+                Assert.Equal(1, thing.Scale.X, 2);
+            }
+        },
+        {
+            "moveToEffect, popUp and scaleTo with paramInt", test =>
+            {
+                var (thing, from, to) = (test.Thing().Hidden(), test.Thing(0, 0), test.Thing(4, 0));
+                thing.moveToEffect(from, to, Ease.Linear, 0.5f, test.Fired.Add, 1);
+                thing.popUp(0, 2, 0.5f, test.Fired.Add, 2);
+                test.Game.Wait(0.6f);
+                thing.scaleTo(3, 3, 3, 0.5f, test.Fired.Add, 3);
+                test.Game.Wait(0.6f);
+                Assert.Equal((true, 4, 3), (thing.Active, MathF.Round(thing.Position.X, 2), MathF.Round(thing.Scale.X, 2)));
+                Assert.Equal([1, 2, 3], test.Fired.Order());
+            }
+        },
+        {
+            "BoolControl", test =>
+            {
+                bool[] flags = [true, false, true];
+                flags.BoolControl(false);
+                Assert.Equal([false, false, false], flags);
+            }
+        },
+        {
+            "Active", test =>
+            {
+                var thing = test.Thing().Hidden();
+                ExtensionMethods.Active(thing, true);
+                Assert.False(thing.Active);
+            }
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unused))]
+    public void An_operation_that_nothing_of_ours_calls_still_does_its_work(string operation, Action<ExtensionMethodsTests> run)
+    {
+        run(this);
+        Assert.True(Game.World.Errors.Count == 0, operation);
+    }
+
+    public static TheoryData<string, Action<ExtensionMethodsTests>> Shop => new()
+    {
+        {
+            "AddLevels", test =>
+            {
+                test.Game.Preferences.Set("Shop", "10");
+                CommonManager.AddLevels("Shop", 3);
+                CommonManager.AddLevels("Other", 2);
+                Assert.Equal(("10000", "00"), (test.Game.Preferences.GetString("Shop"), test.Game.Preferences.GetString("Other")));
+                Assert.Contains("Add Level str 10000", test.Game.Log);
+            }
+        },
+        {
+            "EyeControl", test =>
+            {
+                var eye = test.Thing();
+                var eyes = eye.Add(new StateAnimator(new Clip("blink", 1).Turn(eye, 0, 90), new Clip("wink", 1).Turn(eye, 0, -90)));
+                CommonManager.EyeControl(eyes, "blink");
+                test.Game.Wait(0.5f);
+                CommonManager.EyeControl(eyes, "blink");
+                test.Game.Wait(0.6f);
+                Assert.Null(eyes.Playing);
+                CommonManager.EyeControl(eyes, "wink");
+                Assert.Equal("wink", eyes.Playing?.Name);
+            }
+        },
+        {
+            "AddCoins", test =>
+            {
+                CommonManager.AddCoins(5);
+                CommonManager.AddCoins(2);
+                Assert.Equal(7, test.Game.Preferences.GetInt("CoinCount"));
+            }
+        },
+        {
+            "RemoveCoins", test =>
+            {
+                test.Game.Preferences.Set("CoinCount", 7);
+                CommonManager.RemoveCoins(2);
+                Assert.Equal(5, test.Game.Preferences.GetInt("CoinCount"));
+            }
+        },
+        {
+            "GenerateRandArray1", test =>
+            {
+                var order = CommonManager.GenerateRandArray1([9, 9, 9, 9], 3);
+                Assert.Equal([0, 1, 2, 9], order[..3].Order().Append(order[3]));
+            }
+        },
+        {
+            "SetSpriteG", test =>
+            {
+                var thing = test.Thing();
+                var wide = Picture.Solid(Colour.White, 300, 100);
+                CommonManager.SetSpriteG(thing, wide, null, null, null);
+                Assert.Equal((wide, new Vec(130, 43)), (thing.GetSprite(), thing.Sprite.Size));
+            }
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Shop))]
+    public void A_shop_helper_that_no_scene_uses_still_does_its_work(string operation, Action<ExtensionMethodsTests> run)
+    {
+        run(this);
+        Assert.True(Game.World.Errors.Count == 0, operation);
+    }
+
+    /// <summary>A thing at (1, 1) under a parent at (2, 3).</summary>
+    SceneObject Nested()
+    {
+        var child = Thing(parent: Thing(2, 3));
+        child.LocalPosition = (1, 1);
+        return child;
+    }
 }

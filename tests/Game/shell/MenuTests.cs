@@ -123,6 +123,16 @@ public class MenuTests
     }
 
     [Fact]
+    public void The_back_row_starts_at_five_to_eight_the_front_row_at_minus_five_or_four_and_every_fish_low()
+    {
+        var game = TestGame.At("menu");
+        for (var shoal = 0; shoal < 40; shoal++) game.The<menuUI>().Fishes();
+        var starts = game.All("fish").Select(fish => fish.Position).ToList();
+        Assert.Equal([-5, -4, 5, 6, 7, 8], starts.Select(place => place.X).Distinct().Order());
+        Assert.Equal([0, 1, 2], starts.Select(place => place.Y).Distinct().Order());
+    }
+
+    [Fact]
     public void The_frog_offers_the_way_out_while_Back_is_held_and_for_three_seconds_more()
     {
         var game = TestGame.At("menu");
@@ -221,5 +231,61 @@ public class MenuTests
         game.Wait(0.5f);
         Assert.Equal("Selection", game.Scene);
         Assert.NotEqual(0, game.Find("petals").Get<Particles>().Count);
+    }
+
+    public static TheoryData<string, string, Func<TestGame, Func<object>>, object> Unbound => new()
+    {
+        {
+            "UIManager.GotoSelection", "MainMenu", game =>
+            {
+                game.The<UIManager>().GotoSelection();
+                game.Frames(1);
+                return () => game.Scene;
+            },
+            "Selection"
+        },
+        {
+            "SwitchSceneCS.LoadCurrentScene", "SelectioN", game =>
+            {
+                game.Wait(0.4f);
+                var before = game.World.Scene.Loads;
+                game.The<SwitchSceneCS>().LoadCurrentScene();
+                var clicked = game.The<AudioManager>().btnClickSrc.IsPlaying;
+                game.Frames(1);
+                return () => (game.Scene, game.World.Scene.Loads - before, clicked);
+            },
+            ("SelectioN", 1, true)
+        },
+        {
+            "selection1.BigBannerClose", "Selection1", game =>
+            {
+                var banner = game.World.Scene.Add("banner");
+                game.The<selection1>().adLoadBg = banner;
+                game.The<selection1>().BigBannerClose();
+                return () => banner.Active;
+            },
+            false
+        },
+        {
+            "LoadSceneControl.AdOPened", "MainScene", game =>
+            {
+                var counter = game.World.Scene.Add("counter").Add(new Label());
+                game.The<LoadSceneControl>().OPTxt = counter;
+                game.The<LoadSceneControl>().AdOPened();
+                game.The<LoadSceneControl>().AdOPened();
+                return () => counter.Text;
+            },
+            "Ad Opened:2"
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unbound))]
+    public void A_menu_operation_that_no_screen_binds_does_what_its_button_would(
+        string operation, string scene, Func<TestGame, Func<object>> run, object expected)
+    {
+        var game = TestGame.At(scene);
+        var seen = run(game)();
+        Assert.True(expected.Equals(seen), $"{operation}: {seen}");
     }
 }

@@ -169,6 +169,61 @@ public class SoundTests
         Assert.Equal((ButtonArt.MusicOn, ButtonArt.SoundOff), (next.bgmBtn!.Sprite.Picture, next.soundBtn!.Sprite.Picture));
     }
 
+    public static TheoryData<string, Action<SettingsManager>, Func<AudioManager, SoundSource>, bool> Cues => new()
+    {
+        { "StarSnd", settings => settings.StarSnd(), audio => audio.starSrc, true },
+        { "BurstSnd", settings => settings.BurstSnd(), audio => audio.burstSrc, true },
+        { "JumpSnd", settings => settings.JumpSnd(), audio => audio.jumpSrc, true },
+        { "SlideSnd", settings => settings.SlideSnd(), audio => audio.slideSrc, true },
+        { "FireSnd", settings => settings.FireSnd(), audio => audio.fireSrc, true },
+        { "StopFire", settings =>
+            {
+                settings.FireSnd();
+                settings.StopFire();
+            }, audio => audio.fireSrc, false },
+        { "PlayBGM", settings =>
+            {
+                settings.PauseBGM();
+                settings.PlayBGM();
+            }, audio => audio.bgmSrc, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cues))]
+    public void A_cue_that_no_scene_of_ours_uses_plays_or_stops_its_own_source(
+        string cue, Action<SettingsManager> use, Func<AudioManager, SoundSource> source, bool playing)
+    {
+        var game = WithPanel();
+        var audio = game.The<AudioManager>();
+        audio.fireSrc.Sound = audio.starSrc.Sound = audio.burstSrc.Sound = audio.jumpSrc.Sound = audio.slideSrc.Sound = Sounds.Pop;
+        use(game.The<SettingsManager>());
+        Assert.True(playing == source(audio).IsPlaying, cue);
+        Assert.Equal([source(audio)], OthersPlaying(audio).Append(source(audio)).Distinct());
+    }
+
+    public static TheoryData<string, Action<AudioManager>, Func<AudioManager, SoundSource>> Players => new()
+    {
+        { "PlayBtnClickSnd", audio => audio.PlayBtnClickSnd(SharedSounds.IndexOf(Sounds.Cheer)), audio => audio.btnClickSrc },
+        { "PlayParticle2Snd", audio => audio.PlayParticle2Snd(SharedSounds.IndexOf(Sounds.Saw)), audio => audio.particleSrc2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Players))]
+    public void A_player_that_no_scene_of_ours_uses_sounds_on_its_own_source_until_the_sounds_are_stopped(
+        string player, Action<AudioManager> use, Func<AudioManager, SoundSource> source)
+    {
+        var game = WithPanel();
+        var audio = game.The<AudioManager>();
+        var ownClip = audio.btnClickSrc.Sound;
+        use(audio);
+        Assert.True(source(audio).IsPlaying, player);
+        Assert.Equal(
+            player == "PlayBtnClickSnd" ? (ownClip, true) : (Sounds.Saw, false),
+            (source(audio).Sound, game.Log.Contains("Btn Click")));
+        game.The<SettingsManager>().StopSounds();
+        Assert.False(source(audio).IsPlaying);
+    }
+
     [Fact]
     public void A_bank_plays_the_first_source_of_a_name_without_restarting_it()
     {
@@ -220,4 +275,12 @@ public class SoundTests
 
     // The first half second is left out, since muting fades.
     static bool IsAudible(TestGame game) => Listen(game).Skip(Sound.SampleRate / 2).Any(sample => Math.Abs(sample) > 0.001f);
+
+    static IEnumerable<SoundSource> OthersPlaying(AudioManager audio) =>
+        new[]
+        {
+            audio.btnClickSrc, audio.settingClickSrc, audio.revealSrc, audio.dropSrc, audio.fireSrc, audio.levelFinishSrc,
+            audio.particleSrc1, audio.particleSrc2, audio.specialSrc1, audio.specialSrc2, audio.starSrc, audio.burstSrc,
+            audio.jumpSrc, audio.slideSrc,
+        }.Where(other => other.IsPlaying);
 }

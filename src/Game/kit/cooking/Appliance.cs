@@ -35,7 +35,8 @@ public abstract class Appliance : CopyDragStep
 
     protected abstract int RunningSound { get; }
     protected abstract SceneObject[] Mixture { get; }
-    protected abstract SceneEvent AfterMixing { get; }
+    /// <summary>What a mixer fires when it is switched off; nothing once the stove has used up the list.</summary>
+    protected abstract SceneEvent? AfterMixing { get; }
 
     public void EnableDragObj()
     {
@@ -73,7 +74,7 @@ public abstract class Appliance : CopyDragStep
         if (isStoveOn)
         {
             settingMngr?.StopSounds();
-            AfterMixing.Fire();
+            AfterMixing?.Fire();
         }
         else
         {

@@ -7,7 +7,7 @@ public sealed class StoveSetup : Appliance
 
     protected override int RunningSound => soundIndex;
     protected override SceneObject[] Mixture => mixerItems;
-    protected override SceneEvent AfterMixing => Steps[count];
+    protected override SceneEvent? AfterMixing => Steps.OrNone(count);
 
     /// <summary>A drop that arms the switch.</summary>
     public void EndDrag()
@@ -23,7 +23,7 @@ public sealed class DragControl : Appliance
 
     protected override int RunningSound => 4;
     protected override SceneObject[] Mixture => mixerItems[..4];
-    protected override SceneEvent AfterMixing => Steps[0];
+    protected override SceneEvent? AfterMixing => Steps.OrNone(0);
 
     /// <summary>A plate stays in sight: what is dragged off it is whatever the copy shows.</summary>
     public override void BeginDragRunObj(SceneObject item) =>

@@ -38,6 +38,9 @@ public sealed class SimpleDressup : CopyDragStep
     public Particles? rewP;
     public SceneEvent OnComplete = [];
 
+    /// <summary>The style row when none is stored: the second, not the first.</summary>
+    const int DefaultStyle = 1;
+
     bool isFirst;
 
     string ChoiceKey => $"DecorParts{levelMode}";
@@ -55,8 +58,13 @@ public sealed class SimpleDressup : CopyDragStep
 
     public void SetPanelPropsSpr()
     {
-        var styleId = Preferences.GetInt(levelMode, 1);
-        partSprs = partTotalSprs[(styleId * panelProps.Length)..((styleId + 1) * panelProps.Length)];
+        var n = panelProps.Length;
+        var rows = n == 0 ? 0 : partTotalSprs.Length / n;
+
+        // A stored row that this panel does not have reads as the default; a panel without that either keeps its pictures.
+        var styleId = Preferences.GetInt(levelMode, DefaultStyle) is var stored and >= 0 && stored < rows ? stored : DefaultStyle;
+        if (styleId >= rows) return;
+        partSprs = partTotalSprs[(styleId * n)..((styleId + 1) * n)];
         foreach (var (choice, picture) in panelProps.Zip(partSprs)) choice.Display(picture);
     }
 

@@ -6,9 +6,6 @@ public sealed class MixToolControl : TimedTool
     /// <summary>The sound index that stands for the drop sound.</summary>
     const int DropSound = 2;
 
-    /// <summary>Only so many of the old contents can be emptied.</summary>
-    const int MostEmptied = 5;
-
     /// <summary>The new content, and the old.</summary>
     public SceneObject[] fadeObjs = [], animFadeObjs = [];
 
@@ -21,7 +18,8 @@ public sealed class MixToolControl : TimedTool
     protected override float? PopUpScale => defaultStart && startPos is null ? 1 : null;
     protected override bool IsDropped => base.IsDropped || soundIndex == DropSound;
 
-    // How full each of the old contents is, for a scene that drives it from an animation.
+    // How full each of the first five old contents is. A mix empties them through the first five of these; the second
+    // five are for a scene that drives the same from an animation.
     public void AnimFillUpdate0(float value) => AnimFillUpdate(0, value);
     public void AnimFillUpdate1(float value) => AnimFillUpdate(1, value);
     public void AnimFillUpdate2(float value) => AnimFillUpdate(2, value);
@@ -65,6 +63,8 @@ public sealed class MixToolControl : TimedTool
     {
         content.Show();
         content.SetScale(1);
-        if (index < MostEmptied) content.ValueUpdate(1, 0, fadeTime, value => AnimFillUpdate(index, value));
+        // Only so many of the old contents can be emptied.
+        Action<float>[] fills = [AnimFillUpdate0, AnimFillUpdate1, AnimFillUpdate2, AnimFillUpdate3, AnimFillUpdate4];
+        if (index < fills.Length) content.ValueUpdate(1, 0, fadeTime, fills[index]);
     }
 }

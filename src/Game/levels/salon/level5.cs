@@ -46,12 +46,13 @@ public sealed class level5(ShellParts shell) : ToolLevel(shell)
     public int GirlCount, current, styleCount, btnSelected;
 
     PointStep? rub;
+    readonly List<SceneObject> gridsIn = [];
 
     public static level5? instance => World.Current.Published<level5>();
     public static level5? Instance => instance;
 
-    /// <summary>The grid that is in, or on its way in.</summary>
-    public SceneObject? OpenGrid { get; private set; }
+    /// <summary>The grid that is in, or on its way in; of two, the one that came last, which is drawn over the other.</summary>
+    public SceneObject? OpenGrid => gridsIn.LastOrDefault();
 
     /// <summary>True from the arming of a tool until its rub ends or is dropped.</summary>
     public bool IsRubbing => rub is not null;
@@ -135,7 +136,7 @@ public sealed class level5(ShellParts shell) : ToolLevel(shell)
     protected override void Started()
     {
         base.Started();
-        OpenGrid = new[] { decGrid, styleGrid, colorGrid }.FirstOrDefault(grid => grid.Position.IsAt(gridPos1.Position));
+        gridsIn.AddRange(Grids.Where(grid => grid.Position.IsAt(gridPos1.Position)));
         AskForInterstitial();
         Run(adLoad());
     }
@@ -198,8 +199,9 @@ public sealed class level5(ShellParts shell) : ToolLevel(shell)
         hairSt.Sprite.Picture = NewHair.Sprite.Picture;
         NewHair.Hide();
 
+        // The accessories stay where they are: a child who opened them during the rub may still be choosing.
         var colourComesNext = btnSelected is FrontStyle or BackStyle;
-        OpenOnly(colourComesNext ? colorGrid : null);
+        Slide(colourComesNext ? colorGrid : null, styleGrid, colorGrid);
         if (!colourComesNext) return;
         var front = btnSelected == FrontStyle;
         btnSelected = front ? FrontColour : BackColour;
@@ -218,11 +220,20 @@ public sealed class level5(ShellParts shell) : ToolLevel(shell)
 
     void ShowView(bool front) => (girlFront.Active, girlBack.Active, hairSt) = (front, !front, front ? hairStFrontG : hairStBckG);
 
-    void OpenOnly(SceneObject? open)
+    /// <summary>From the bottom up, as they are drawn.</summary>
+    SceneObject[] Grids => [decGrid, styleGrid, colorGrid];
+
+    void OpenOnly(SceneObject? open) => Slide(open, Grids);
+
+    /// <summary>Sends the grids out, all but the one to open.</summary>
+    void Slide(SceneObject? open, params SceneObject[] grids)
     {
-        OpenGrid = open;
-        foreach (var grid in new[] { decGrid, styleGrid, colorGrid })
+        foreach (var grid in grids)
+        {
             grid.MoveTo(grid == open ? gridPos1.Position : gridPos1.Position + GridOut, 0.5f, Ease.OutCubic);
+            gridsIn.Remove(grid);
+        }
+        if (open is not null) gridsIn.Add(open);
     }
 
     void ChooseItem()

@@ -45,6 +45,9 @@ public sealed class HomeManager : GradeMenu
     public void ResetAndLoadMenu()
     {
         Preferences.Clear();
+
+        // The locks and rosettes are drawn again at once. Left as they were until the screen is next opened, they would
+        // show progress that is gone, and an open-looking grade would take the child into a grade that is locked again.
         LockControl();
     }
 

@@ -18,10 +18,12 @@ public sealed class menuUI : Component
     SceneObject? temp;
     Routine? exiting;
 
+    // The bounds are those of the shared random source, whose upper one is never drawn: the back row starts at 5 to 8
+    // and every fish at a height of 0 to 2. The front row takes both of the two places its bounds allow.
     public void Fishes()
     {
         Release(BackFishes, 5, 9);
-        Release(frontFishes, -5, -4);
+        Release(frontFishes, -5, -3);
     }
 
     public void main() => LoadScene("Selection");
@@ -59,11 +61,11 @@ public sealed class menuUI : Component
         }
     }
 
-    void Release(SceneObject[] patterns, int leftmost, int rightmost)
+    void Release(SceneObject[] patterns, int from, int below)
     {
         for (var i = 0; i < FishPerRow; i++)
         {
-            temp = Dice.Pick(patterns).Copy(new Vec(Dice.Next(leftmost, rightmost + 1), Dice.Next(0, 4)));
+            temp = Dice.Pick(patterns).Copy(new Vec(Dice.Next(from, below), Dice.Next(0, 3)));
             temp.Destroy(FishLife);
         }
     }

@@ -85,6 +85,35 @@ public class HairAndStudioTests
         Assert.False(game.Preferences.Has("colorCount") || level.IsRubbing);
     }
 
+    [Fact]
+    public void Accessories_opened_during_a_rub_stay_in_under_the_colours_that_follow_it()
+    {
+        var game = TestGame.At("level5HairStyle").Settled();
+        var level = game.The<level5>();
+        game.Pick("styleGrid", 4);
+        game.Tap("tabs/decTab");
+
+        // The comb is caught on its way to rest, and the rub goes on.
+        game.PressAt(level.comb.Pixel);
+        game.Wait(0.3f);
+        foreach (var point in level.hairSt[1].Children.TakeWhile(_ => level.IsRubbing))
+        {
+            game.MoveTo(point.Pixel + level.comb.Pixel - level.comb[0].Pixel);
+            for (var frame = 0; frame < 3 && level.IsRubbing; frame++) game.Frames(1);
+        }
+        game.Release();
+        game.Wait(0.8f);
+        Assert.True(level.decGrid.Position.IsAt(level.gridPos1.Position));
+        Assert.Same(level.colorGrid, level.OpenGrid);
+
+        game.Pick("colorGrid", 2);
+        Assert.True(level.IsRubbing && !level.hairSt[2].Active);
+        game.BrushAll();
+        Assert.Same(level.decGrid, level.OpenGrid);
+        game.Pick("decGrid", 1);
+        Assert.Same(level.decSprites[1], level.hairSt[2].Sprite.Picture);
+    }
+
     [Theory]
     [InlineData("tabs/decTab")]
     [InlineData("tabs/2")]
