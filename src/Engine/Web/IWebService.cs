@@ -21,9 +21,14 @@ public interface IWebService
 /// <summary>Why a request gave nothing: the game reads every such reason as a download error.</summary>
 public sealed class WebFault(string message, Exception? inner = null) : Exception(message, inner);
 
-/// <summary>A machine without a network: every request fails at once.</summary>
+/// <summary>
+/// A machine without a network: every request fails at once, and the failure is handed over in the next frame, so that
+/// retries keep their own rhythm however busy the machine is.
+/// </summary>
 public sealed class NoNetwork : IWebService
 {
     public Task<byte[]> Get(Uri address, long mostBytes, CancellationToken ending) =>
         Task.FromException<byte[]>(new WebFault($"No network for {address}"));
+
+    public bool AnswersInNextFrame => true;
 }
