@@ -21,9 +21,13 @@ public interface IWebService
 /// <summary>Why a request gave nothing: the game reads every such reason as a download error.</summary>
 public sealed class WebFault(string message, Exception? inner = null) : Exception(message, inner);
 
-/// <summary>A machine without a network: every request fails at once.</summary>
+/// <summary>A machine without a network: every request fails at once, and the failure comes in the next frame.</summary>
 public sealed class NoNetwork : IWebService
 {
     public Task<byte[]> Get(Uri address, long mostBytes, CancellationToken ending) =>
         Task.FromException<byte[]>(new WebFault($"No network for {address}"));
+
+    // Handed over by the thread pool instead, a failure would come a busy machine's moment later, and a run would depend
+    // on how busy the machine was.
+    public bool AnswersInNextFrame => true;
 }
