@@ -13,6 +13,8 @@ public readonly record struct HandHint(Vec Position, float Angle = 0, string? Cl
         if (Clip is not null) hand.Get<ClipPlayer>().Play(Clip);
         else
         {
+            // A round that an earlier tool's press began is only held while the hand is hidden; left playing, it would
+            // carry the hand away from the place it is to stand at.
             hand.Find<ClipPlayer>()?.Stop();
             (hand.Position, hand.Rotation) = (Position, Angle);
         }

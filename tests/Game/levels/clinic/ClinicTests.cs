@@ -113,6 +113,18 @@ public class ClinicTests
     }
 
     [Fact]
+    public void A_hand_that_stands_beside_a_target_is_not_carried_off_by_the_round_it_made_for_the_last_tool()
+    {
+        var game = TestGame.At("level2").PlayUntilArmed("dustRemover");
+        var level = game.The<level2>();
+        game.Wait(1);
+        game.Press("dustRemover");
+        game.Wait(0.5f);
+        Assert.True(level.handIndi.Active);
+        Assert.True(level.handIndi.Position.IsAt(level.dustHard.Position + (-0.4, 0.8)));
+    }
+
+    [Fact]
     public void The_hand_visits_the_spots_of_the_patient_in_the_chair()
     {
         var game = At("level2Paste", 3).PlayUntilArmed("dotremover");
