@@ -8,6 +8,10 @@ public sealed class Renderer : IDisposable
 {
     static readonly SKColor Surround = new(0x4A, 0x2B, 0x4F);
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), OneToOne = new(SKFilterMode.Nearest);
+    static readonly SKPath UnitCircle = Circle();
+
+    /// <summary>Beyond this, a raster drawn by its nearest pixels would show them as blocks.</summary>
+    const float MostMagnifiedQuickly = 2;
 
     readonly RasterCache rasters = new();
     readonly TextPainter text = new();
@@ -15,6 +19,7 @@ public sealed class Renderer : IDisposable
     readonly Dictionary<uint, SKColorFilter> tints = [];
     readonly SKPaint paint = new(), maskPaint = new() { IsAntialias = true };
     readonly SKPaint keepInside = new() { BlendMode = SKBlendMode.DstIn };
+    readonly SKPathBuilder circles = new();
     (World? World, int Loads) drawn;
 
     public Renderer() => list = new DrawList(rasters);
@@ -55,9 +60,10 @@ public sealed class Renderer : IDisposable
 
         var view = ViewOn(width, height);
         var scale = view.Width / View.Width;
-        rasters.BeginFrame(scale * View.PixelsPerUnit);
+        var card = canvas.Context as GRContext;
+        rasters.BeginFrame(scale * View.PixelsPerUnit, world, card);
         list.Collect(world, new Matrix3x2(scale, 0, 0, scale, view.MinX, view.MinY));
-        rasters.PaintNew(world, canvas.Context as GRContext);
+        rasters.PaintNew(world, card);
 
         canvas.Clear(Surround);
         canvas.Save();
@@ -66,13 +72,30 @@ public sealed class Renderer : IDisposable
         canvas.Restore();
     }
 
+    /// <summary>
+    /// Whether some pictures are still being painted at the size at which they now rest, or pass through; until then they
+    /// are drawn from a size they have.
+    /// </summary>
+    public bool IsSharpening => rasters.IsSharpening;
+
+    /// <summary>Waits for the pictures being painted off the main loop; the next drawing shows them.</summary>
+    public void AwaitSharpening() => rasters.AwaitPainting();
+
     public void Dispose()
     {
         Forget();
         paint.Dispose();
         maskPaint.Dispose();
         keepInside.Dispose();
+        circles.Dispose();
         text.Dispose();
+    }
+
+    static SKPath Circle()
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddCircle(0, 0, 1, SKPathDirection.Clockwise);
+        return builder.Detach();
     }
 
     static Box FilledPart(Sprite sprite, Box all) => sprite.FillFrom switch
@@ -83,16 +106,25 @@ public sealed class Renderer : IDisposable
         _ => all with { MinY = all.MaxY - all.Height * sprite.Fill },
     };
 
-    static void DrawRaster(SKCanvas canvas, Raster raster, Matrix3x2 toCanvas, SKPaint paint)
+    /// <summary>
+    /// A raster that fits exactly is copied pixel for pixel. One whose drawn scale is changing takes the nearest pixel, which
+    /// costs a fifth of blending four on the CPU and looks no different in passing, unless it is turned or magnified far.
+    /// </summary>
+    static void DrawRaster(SKCanvas canvas, Raster raster, Matrix3x2 toCanvas, SKPaint paint, bool scaling)
     {
         if (raster.Image is null) return;
         var m = Matrix3x2.CreateScale(1 / raster.Scale, -1 / raster.Scale) * toCanvas;
-        var exact = Math.Abs(toCanvas.M12) + Math.Abs(toCanvas.M21) < 0.01f
-            && raster.IsExactly(Math.Abs(toCanvas.M11)) && raster.IsExactly(Math.Abs(toCanvas.M22));
+        var upright = Math.Abs(toCanvas.M12) + Math.Abs(toCanvas.M21) < 0.01f;
+        var exact = upright && raster.IsExactly(Math.Abs(toCanvas.M11)) && raster.IsExactly(Math.Abs(toCanvas.M22));
         if (exact) m = new Matrix3x2(Math.Sign(m.M11), 0, 0, Math.Sign(m.M22), MathF.Round(m.M31), MathF.Round(m.M32));
+        var quick = exact || scaling && upright && Math.Max(Math.Abs(m.M11), Math.Abs(m.M22)) <= MostMagnifiedQuickly;
         canvas.SetMatrix(m.ToSkia());
-        canvas.DrawImage(raster.Image, -raster.Origin.X, -raster.Origin.Y, exact ? OneToOne : Smooth, paint);
+        canvas.DrawImage(raster.Image, -raster.Origin.X, -raster.Origin.Y, quick ? OneToOne : Smooth, paint);
     }
+
+    /// <summary>The whole pixels that a box touches, with one more all round.</summary>
+    static SKRect Around(Box box) =>
+        new(MathF.Floor(box.MinX) - 1, MathF.Floor(box.MinY) - 1, MathF.Ceiling(box.MaxX) + 1, MathF.Ceiling(box.MaxY) + 1);
 
     /// <summary>Lets go of the pictures of the scene drawn last; the next drawing reads and paints its own anew.</summary>
     public void Forget()
@@ -115,13 +147,18 @@ public sealed class Renderer : IDisposable
                 canvas.ClipRect(FilledPart(filled, raster.Picture.Bounds).Through(item.Matrix).ToSkia());
             paint.Color = (Colour.White with { A = item.Colour.A }).Packed;
             paint.ColorFilter = Tint(item.Colour);
-            if (item.Visual is Sprite { Masking: not Masking.None } masked) DrawMasked(canvas, masked, raster, item.Matrix);
-            else DrawRaster(canvas, raster, item.Matrix, paint);
+            if (item.Visual is Sprite { Masking: not Masking.None } masked)
+                DrawMasked(canvas, masked, raster, item.Matrix, item.Scaling);
+            else DrawRaster(canvas, raster, item.Matrix, paint, item.Scaling);
         }
         canvas.RestoreToCount(saved);
     }
 
-    void DrawMasked(SKCanvas canvas, Sprite sprite, Raster raster, Matrix3x2 matrix)
+    /// <summary>
+    /// Draws the sprite through its masks in a layer that covers only where they reach, and plainly elsewhere. The round
+    /// masks are one path, drawn once, so that a sprite under many of them costs little more than under one.
+    /// </summary>
+    void DrawMasked(SKCanvas canvas, Sprite sprite, Raster raster, Matrix3x2 matrix, bool scaling)
     {
         var (box, inside) = (raster.Picture.Bounds.Through(matrix), sprite.Masking == Masking.Inside);
         Box? covered = null;
@@ -130,23 +167,44 @@ public sealed class Renderer : IDisposable
 
         if (covered is null)
         {
-            if (!inside) DrawRaster(canvas, raster, matrix, paint);
+            if (!inside) DrawRaster(canvas, raster, matrix, paint, scaling);
             return;
         }
 
-        var layer = (inside ? box.Intersect(covered.Value) : box).ToSkia();
-        layer.Inflate(1, 1);
+        var layer = Around(box.Intersect(covered.Value));
+        if (!inside)
+        {
+            canvas.Save();
+            canvas.ClipRect(layer, SKClipOperation.Difference);
+            DrawRaster(canvas, raster, matrix, paint, scaling);
+            canvas.Restore();
+        }
         canvas.ClipRect(layer);
         canvas.SaveLayer(null);
-        DrawRaster(canvas, raster, matrix, paint);
+        DrawRaster(canvas, raster, matrix, paint, scaling);
         if (inside) canvas.SaveLayer(keepInside);
         maskPaint.BlendMode = inside ? SKBlendMode.SrcOver : SKBlendMode.DstOut;
+        circles.Reset();
         foreach (var (mask, shape, toCanvas) in list.Masks)
         {
             if (Reach(mask, toCanvas) is null) continue;
-            canvas.SetMatrix(toCanvas.ToSkia());
-            if (shape is null) canvas.DrawCircle(0, 0, mask.Radius, maskPaint);
-            else DrawRaster(canvas, shape, toCanvas, maskPaint);
+            if (shape is not null)
+            {
+                DrawRaster(canvas, shape, toCanvas, maskPaint, scaling);
+                continue;
+            }
+
+            // All turning one way, so that where circles overlap they add up rather than cancel.
+            var circle = Matrix3x2.CreateScale(mask.Radius) * toCanvas;
+            if (circle.GetDeterminant() > 0) circle = Matrix3x2.CreateScale(-1, 1) * circle;
+            var onCanvas = circle.ToSkia();
+            circles.AddPath(UnitCircle, in onCanvas, SKPathAddMode.Append);
+        }
+        using var round = circles.Detach();
+        if (!round.IsEmpty)
+        {
+            canvas.ResetMatrix();
+            canvas.DrawPath(round, maskPaint);
         }
 
         Box? Reach(Mask mask, Matrix3x2 toCanvas)
