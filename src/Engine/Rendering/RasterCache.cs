@@ -35,11 +35,6 @@ internal sealed class RasterCache : IDisposable
 {
     const float MostMagnified = 1.15f, MostReduced = 0.48f;
 
-    /// <summary>
-    /// In square units of the view: a larger raster takes too long to paint for a size that is only passed through.
-    /// </summary>
-    const float MostAreaInPassing = 60;
-
     const int MostSizes = 6, FramesKept = 240;
 
     readonly Dictionary<Picture, List<Raster>> rasters = [];
@@ -83,8 +78,8 @@ internal sealed class RasterCache : IDisposable
         if (!rasters.TryGetValue(picture, out var sizes)) rasters[picture] = sizes = [];
 
         // Far beyond the size of the screen a picture is only ever seen in passing, during a zoom.
-        var largest = viewScale * 1.5f * 2 * View.HalfHeight / Math.Max(picture.Bounds.Width, picture.Bounds.Height);
-        scale = Math.Min(scale, Math.Max(largest, viewScale));
+        var largest = Math.Max(viewScale, viewScale * 1.5f * 2 * View.HalfHeight / Math.Max(picture.Bounds.Width, picture.Bounds.Height));
+        scale = Math.Min(scale, largest);
 
         var wanted = Nearest(sizes, scale, readyOnly: false);
         if (wanted is null)
@@ -94,10 +89,9 @@ internal sealed class RasterCache : IDisposable
         }
         else if (scale / wanted.Scale is > MostMagnified or < MostReduced)
         {
+            // In passing, sizes a power of two apart, which the next frames of a zoom can also use.
             var step = viewScale * float.Exp2(MathF.Ceiling(float.Log2(scale / viewScale / MostMagnified)));
-            var area = picture.Bounds.Width * picture.Bounds.Height * MathF.Pow(step / viewScale, 2);
-            var hurried = !resting && step > viewScale && area > MostAreaInPassing;
-            if (!hurried) waiting.Add(wanted = Add(sizes, picture, resting ? scale : step));
+            waiting.Add(wanted = Add(sizes, picture, resting ? scale : Math.Min(step, largest)));
         }
         else if (resting && !wanted.IsExactly(scale) && sizes.Count < MostSizes)
             waiting.Add(wanted = Add(sizes, picture, scale));

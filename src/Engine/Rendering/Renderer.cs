@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace SparkleStreet.Engine.Rendering;
@@ -20,6 +21,8 @@ public sealed class Renderer : IDisposable
     readonly SKPaint paint = new(), maskPaint = new() { IsAntialias = true };
     readonly SKPaint keepInside = new() { BlendMode = SKBlendMode.DstIn };
     readonly SKPathBuilder circles = new();
+    readonly List<Matrix3x2> circleScratch = [];
+    readonly Dictionary<Sprite, (Matrix3x2[] Circles, SKPath Path)> roundMasks = [];
     (World? World, int Loads) drawn;
 
     public Renderer() => list = new DrawList(rasters);
@@ -108,7 +111,7 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// A raster that fits exactly is copied pixel for pixel. One whose drawn scale is changing takes the nearest pixel, which
-    /// costs a fifth of blending four on the CPU and looks no different in passing, unless it is turned or magnified far.
+    /// costs a fifth of blending four on the CPU and looks no different in passing, unless it is magnified far.
     /// </summary>
     static void DrawRaster(SKCanvas canvas, Raster raster, Matrix3x2 toCanvas, SKPaint paint, bool scaling)
     {
@@ -117,7 +120,7 @@ public sealed class Renderer : IDisposable
         var upright = Math.Abs(toCanvas.M12) + Math.Abs(toCanvas.M21) < 0.01f;
         var exact = upright && raster.IsExactly(Math.Abs(toCanvas.M11)) && raster.IsExactly(Math.Abs(toCanvas.M22));
         if (exact) m = new Matrix3x2(Math.Sign(m.M11), 0, 0, Math.Sign(m.M22), MathF.Round(m.M31), MathF.Round(m.M32));
-        var quick = exact || scaling && upright && Math.Max(Math.Abs(m.M11), Math.Abs(m.M22)) <= MostMagnifiedQuickly;
+        var quick = exact || scaling && Math.Max(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22)) <= MostMagnifiedQuickly;
         canvas.SetMatrix(m.ToSkia());
         canvas.DrawImage(raster.Image, -raster.Origin.X, -raster.Origin.Y, quick ? OneToOne : Smooth, paint);
     }
@@ -134,6 +137,8 @@ public sealed class Renderer : IDisposable
         paint.ColorFilter = null;
         foreach (var tint in tints.Values) tint.Dispose();
         tints.Clear();
+        foreach (var (_, path) in roundMasks.Values) path.Dispose();
+        roundMasks.Clear();
     }
 
     void Draw(SKCanvas canvas, in DrawItem item)
@@ -155,19 +160,40 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Draws the sprite through its masks in a layer that covers only where they reach, and plainly elsewhere. The round
-    /// masks are one path, drawn once, so that a sprite under many of them costs little more than under one.
+    /// Draws the sprite through its masks. Round masks alone make one path that the sprite is clipped by; a mask with the shape
+    /// of a picture needs a layer, which covers only where the masks reach, and the sprite is drawn plainly elsewhere.
     /// </summary>
     void DrawMasked(SKCanvas canvas, Sprite sprite, Raster raster, Matrix3x2 matrix, bool scaling)
     {
         var (box, inside) = (raster.Picture.Bounds.Through(matrix), sprite.Masking == Masking.Inside);
-        Box? covered = null;
-        foreach (var (mask, _, toCanvas) in list.Masks)
-            if (Reach(mask, toCanvas) is { } reach) covered = covered?.Union(reach) ?? reach;
+        var (covered, shaped) = ((Box?)null, false);
+        circleScratch.Clear();
+        foreach (var (mask, shape, toCanvas) in list.Masks)
+        {
+            if (Reach(mask, toCanvas) is not { } reach) continue;
+            covered = covered?.Union(reach) ?? reach;
+            if (shape is not null)
+            {
+                shaped = true;
+                continue;
+            }
+
+            // All turning one way, so that where circles overlap they add up rather than cancel.
+            var circle = Matrix3x2.CreateScale(mask.Radius) * toCanvas;
+            if (circle.GetDeterminant() > 0) circle = Matrix3x2.CreateScale(-1, 1) * circle;
+            circleScratch.Add(circle);
+        }
+        var round = circleScratch.Count > 0 ? RoundMasks(sprite) : null;
 
         if (covered is null)
         {
             if (!inside) DrawRaster(canvas, raster, matrix, paint, scaling);
+            return;
+        }
+        if (!shaped)
+        {
+            canvas.ClipPath(round!, inside ? SKClipOperation.Intersect : SKClipOperation.Difference, antialias: true);
+            DrawRaster(canvas, raster, matrix, paint, scaling);
             return;
         }
 
@@ -184,24 +210,9 @@ public sealed class Renderer : IDisposable
         DrawRaster(canvas, raster, matrix, paint, scaling);
         if (inside) canvas.SaveLayer(keepInside);
         maskPaint.BlendMode = inside ? SKBlendMode.SrcOver : SKBlendMode.DstOut;
-        circles.Reset();
         foreach (var (mask, shape, toCanvas) in list.Masks)
-        {
-            if (Reach(mask, toCanvas) is null) continue;
-            if (shape is not null)
-            {
-                DrawRaster(canvas, shape, toCanvas, maskPaint, scaling);
-                continue;
-            }
-
-            // All turning one way, so that where circles overlap they add up rather than cancel.
-            var circle = Matrix3x2.CreateScale(mask.Radius) * toCanvas;
-            if (circle.GetDeterminant() > 0) circle = Matrix3x2.CreateScale(-1, 1) * circle;
-            var onCanvas = circle.ToSkia();
-            circles.AddPath(UnitCircle, in onCanvas, SKPathAddMode.Append);
-        }
-        using var round = circles.Detach();
-        if (!round.IsEmpty)
+            if (shape is not null && Reach(mask, toCanvas) is not null) DrawRaster(canvas, shape, toCanvas, maskPaint, scaling);
+        if (round is not null)
         {
             canvas.ResetMatrix();
             canvas.DrawPath(round, maskPaint);
@@ -213,6 +224,22 @@ public sealed class Renderer : IDisposable
             var reach = (mask.Picture?.Bounds ?? Box.OfSize(2 * mask.Radius, 2 * mask.Radius)).Through(toCanvas);
             return reach.Overlaps(box) ? reach : null;
         }
+    }
+
+    /// <summary>The round masks over a sprite as one path, made again only when they have moved, come or gone.</summary>
+    SKPath RoundMasks(Sprite sprite)
+    {
+        if (roundMasks.TryGetValue(sprite, out var made) && made.Circles.AsSpan().SequenceEqual(CollectionsMarshal.AsSpan(circleScratch)))
+            return made.Path;
+        circles.Reset();
+        foreach (var circle in circleScratch)
+        {
+            var onCanvas = circle.ToSkia();
+            circles.AddPath(UnitCircle, in onCanvas, SKPathAddMode.Append);
+        }
+        made.Path?.Dispose();
+        roundMasks[sprite] = ([.. circleScratch], circles.Detach());
+        return roundMasks[sprite].Path;
     }
 
     SKColorFilter? Tint(Colour colour)
