@@ -263,11 +263,15 @@ internal sealed class RasterCache : IDisposable
         lock (firstUses) world.Report(new InvalidDataException($"{raster.Picture.Name}: {fault.Message}", fault), null);
     }
 
-    /// <summary>Once a picture's new raster has been drawn for a frame, the sizes that it left unused are let go.</summary>
+    /// <summary>
+    /// Once a picture's new raster has been drawn for a frame, the large sizes that it left unused are let go. Small ones,
+    /// which a zoom back would paint again, are kept until they have gone unused for a while.
+    /// </summary>
     void LetGoOfReplaced()
     {
         foreach (var picture in replaced)
-            if (rasters.TryGetValue(picture, out var sizes)) Drop(sizes, raster => raster.LastUsed < frame - 1);
+            if (rasters.TryGetValue(picture, out var sizes))
+                Drop(sizes, raster => raster.LastUsed < frame - 1 && raster.Pixels > ScreenPixels / 4);
         replaced.Clear();
     }
 

@@ -167,6 +167,7 @@ public sealed class Renderer : IDisposable
     {
         var (box, inside) = (raster.Picture.Bounds.Through(matrix), sprite.Masking == Masking.Inside);
         var (covered, shaped) = ((Box?)null, false);
+        if (!Matrix3x2.Invert(matrix, out var fromCanvas)) return;
         circleScratch.Clear();
         foreach (var (mask, shape, toCanvas) in list.Masks)
         {
@@ -178,8 +179,9 @@ public sealed class Renderer : IDisposable
                 continue;
             }
 
-            // All turning one way, so that where circles overlap they add up rather than cancel.
-            var circle = Matrix3x2.CreateScale(mask.Radius) * toCanvas;
+            // In the sprite's own units, where they stay put through a zoom; all turning one way, so that where circles
+            // overlap they add up rather than cancel.
+            var circle = Matrix3x2.CreateScale(mask.Radius) * toCanvas * fromCanvas;
             if (circle.GetDeterminant() > 0) circle = Matrix3x2.CreateScale(-1, 1) * circle;
             circleScratch.Add(circle);
         }
@@ -192,6 +194,7 @@ public sealed class Renderer : IDisposable
         }
         if (!shaped)
         {
+            canvas.SetMatrix(matrix.ToSkia());
             canvas.ClipPath(round!, inside ? SKClipOperation.Intersect : SKClipOperation.Difference, antialias: true);
             DrawRaster(canvas, raster, matrix, paint, scaling);
             return;
@@ -214,7 +217,7 @@ public sealed class Renderer : IDisposable
             if (shape is not null && Reach(mask, toCanvas) is not null) DrawRaster(canvas, shape, toCanvas, maskPaint, scaling);
         if (round is not null)
         {
-            canvas.ResetMatrix();
+            canvas.SetMatrix(matrix.ToSkia());
             canvas.DrawPath(round, maskPaint);
         }
 
@@ -226,10 +229,12 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    /// <summary>The round masks over a sprite as one path, made again only when they have moved, come or gone.</summary>
+    /// <summary>
+    /// The round masks over a sprite as one path in its units, made again only when they have moved on it, come or gone.
+    /// </summary>
     SKPath RoundMasks(Sprite sprite)
     {
-        if (roundMasks.TryGetValue(sprite, out var made) && made.Circles.AsSpan().SequenceEqual(CollectionsMarshal.AsSpan(circleScratch)))
+        if (roundMasks.TryGetValue(sprite, out var made) && Same(made.Circles, CollectionsMarshal.AsSpan(circleScratch)))
             return made.Path;
         circles.Reset();
         foreach (var circle in circleScratch)
@@ -240,6 +245,20 @@ public sealed class Renderer : IDisposable
         made.Path?.Dispose();
         roundMasks[sprite] = ([.. circleScratch], circles.Detach());
         return roundMasks[sprite].Path;
+    }
+
+    /// <summary>Equal but for the rounding of having been taken to the canvas and back.</summary>
+    static bool Same(ReadOnlySpan<Matrix3x2> these, ReadOnlySpan<Matrix3x2> those)
+    {
+        const float Near = 1e-5f;
+        if (these.Length != those.Length) return false;
+        for (var i = 0; i < these.Length; i++)
+        {
+            var (a, b) = (these[i], those[i]);
+            if (Math.Abs(a.M11 - b.M11) + Math.Abs(a.M12 - b.M12) + Math.Abs(a.M21 - b.M21) + Math.Abs(a.M22 - b.M22)
+                + Math.Abs(a.M31 - b.M31) + Math.Abs(a.M32 - b.M32) > Near) return false;
+        }
+        return true;
     }
 
     SKColorFilter? Tint(Colour colour)
