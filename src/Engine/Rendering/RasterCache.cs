@@ -288,6 +288,7 @@ internal sealed class RasterCache : IDisposable
             var raster = sizes[i];
             if (!raster.IsReady || !unwanted(raster) || sizes.Count(size => size.IsReady) < 2) continue;
             raster.Image?.Dispose();
+            raster.Image = null;
             sizes.RemoveAt(i);
         }
     }
