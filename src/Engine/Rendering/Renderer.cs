@@ -165,9 +165,9 @@ public sealed class Renderer : IDisposable
     /// </summary>
     void DrawMasked(SKCanvas canvas, Sprite sprite, Raster raster, Matrix3x2 matrix, bool scaling)
     {
+        if (!Matrix3x2.Invert(matrix, out var fromCanvas)) return;
         var (box, inside) = (raster.Picture.Bounds.Through(matrix), sprite.Masking == Masking.Inside);
         var (covered, shaped) = ((Box?)null, false);
-        if (!Matrix3x2.Invert(matrix, out var fromCanvas)) return;
         circleScratch.Clear();
         foreach (var (mask, shape, toCanvas) in list.Masks)
         {
@@ -239,8 +239,8 @@ public sealed class Renderer : IDisposable
         circles.Reset();
         foreach (var circle in circleScratch)
         {
-            var onCanvas = circle.ToSkia();
-            circles.AddPath(UnitCircle, in onCanvas, SKPathAddMode.Append);
+            var placed = circle.ToSkia();
+            circles.AddPath(UnitCircle, in placed, SKPathAddMode.Append);
         }
         made.Path?.Dispose();
         roundMasks[sprite] = ([.. circleScratch], circles.Detach());
