@@ -29,7 +29,7 @@ internal sealed class Raster(Picture picture, float scale)
 /// <remarks>
 /// A picture is painted on the main loop only the first time it is drawn. Every later size is painted off it, at most about a
 /// screen's worth of pixels begun a frame, while the picture is drawn from the raster it has; the new one takes its place at
-/// the start of the first frame after it is done, and the sizes it leaves unused are let go.
+/// the start of the first frame after it is done, and the large sizes it leaves unused are let go.
 /// </remarks>
 internal sealed class RasterCache : IDisposable
 {
