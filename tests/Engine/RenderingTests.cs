@@ -28,6 +28,52 @@ public class RenderingTests
         Assert.Equal([masked, masked, bare, bare, White], ColoursAt((-1, 0), (0, -1), (1, 0), (0, 1), (3, 0)));
     }
 
+    [Theory]
+    [InlineData(Masking.Inside)]
+    [InlineData(Masking.Outside)]
+    public void Overlapping_round_masks_add_up_when_one_of_them_is_mirrored(Masking masking)
+    {
+        var points = rig.Add("points");
+        points.AddChild("plain", (-0.3, 0)).Add(new Mask());
+        var mirror = points.AddChild("mirror", (0.3, 0));
+        mirror.Scale = (-1, 1);
+        mirror.Add(new Mask());
+        var layer = Patch("#FF0000", 400);
+        (layer.Masking, layer.MaskedBy) = (masking, points);
+
+        var (masked, bare) = masking == Masking.Inside ? (Red, White) : (White, Red);
+        Assert.Equal([masked, masked, masked, bare], ColoursAt((-0.6, 0), Vec.Zero, (0.6, 0), (0, 1.5)));
+    }
+
+    [Fact]
+    public void A_picture_that_has_stopped_growing_is_drawn_as_sharp_as_one_drawn_at_that_size_at_once()
+    {
+        var picture = Sheet("""
+            <linearGradient id="sky"><stop stop-color="#3A6FF0"/><stop offset="1" stop-color="#F03AA8"/></linearGradient>
+            <symbol id="it" viewBox="-120 -120 240 240"><circle r="110" fill="url(#sky)" stroke="#4A2B4F" stroke-width="5"/>
+            <path d="M-80 10 L0 -70 L80 10 Z" fill="#FFE27A"/></symbol>
+            """, null)["it"];
+        var grown = rig.Add("grown", (0.4, -0.3));
+        grown.Add(new Sprite(picture));
+        using var renderer = new Renderer();
+        for (var i = 0; i <= 24; i++)
+        {
+            grown.Scale = Vec.One * (1 + 1.7f * i / 24);
+            Render(renderer).Dispose();
+        }
+        for (var i = 0; i < 60 && (i < 6 || renderer.IsSharpening); i++)
+        {
+            renderer.AwaitSharpening();
+            Render(renderer).Dispose();
+        }
+
+        using var settled = Render(renderer);
+        using var another = new Renderer();
+        using var fresh = Render(another);
+        Assert.False(renderer.IsSharpening);
+        Assert.Equal(0, Differing(settled, fresh));
+    }
+
     [Fact]
     public void Layer_comes_before_order_and_children_inherit_both()
     {
@@ -94,13 +140,30 @@ public class RenderingTests
 
     Sprite Patch(string colour, float side) => rig.Add("patch").Add(new Sprite(Picture.Solid(Colour.Hex(colour), side, side)));
 
-    SKColor[] ColoursAt(params Vec[] points)
+    static int Differing(SKBitmap one, SKBitmap other)
     {
-        using var bitmap = new SKBitmap(View.Width, View.Height);
+        var these = one.GetPixelSpan();
+        var those = other.GetPixelSpan();
+        var count = 0;
+        for (var i = 0; i < these.Length; i += 4)
+            if (!these.Slice(i, 4).SequenceEqual(those.Slice(i, 4))) count++;
+        return count;
+    }
+
+    /// <summary>What the renderer draws of the rig's world.</summary>
+    SKBitmap Render(Renderer renderer)
+    {
+        var bitmap = new SKBitmap(View.Width, View.Height);
         using var canvas = new SKCanvas(bitmap);
-        using var renderer = new Renderer();
         renderer.Draw(rig.World, canvas, View.Width, View.Height);
         Assert.Empty(rig.World.Errors);
+        return bitmap;
+    }
+
+    SKColor[] ColoursAt(params Vec[] points)
+    {
+        using var renderer = new Renderer();
+        using var bitmap = Render(renderer);
         var pixels = points.Select(point => rig.World.Camera.ToPixel(point));
         return [.. pixels.Select(pixel => bitmap.GetPixel((int)pixel.X, (int)pixel.Y))];
     }

@@ -2,9 +2,12 @@ using System.Numerics;
 
 namespace SparkleStreet.Engine.Rendering;
 
-/// <summary>One thing to draw. The matrix takes its own units to canvas pixels, and the clip is in canvas pixels.</summary>
+/// <summary>
+/// One thing to draw. The matrix takes its own units to canvas pixels, and the clip is in canvas pixels. A sprite whose
+/// drawn scale is changing is <see cref="Scaling"/>.
+/// </summary>
 internal record struct DrawItem(
-    Visual Visual, Raster? Raster, Matrix3x2 Matrix, Colour Colour, Box? Clip, long Rank, int Sequence);
+    Visual Visual, Raster? Raster, Matrix3x2 Matrix, Colour Colour, Box? Clip, long Rank, int Sequence, bool Scaling = false);
 
 /// <summary>Walks the scene tree and lists what can be seen, from back to front.</summary>
 internal sealed class DrawList(RasterCache rasters)
@@ -68,7 +71,8 @@ internal sealed class DrawList(RasterCache rasters)
         item.Colour = sprite.Colour with { A = Math.Min(sprite.Alpha, 1) * sprite.RenderAlpha * item.Colour.A };
         var scale = ScaleOf(item.Matrix);
         sprite.Steadiness = (scale, Math.Abs(scale - sprite.Steadiness.Scale) < 0.001f ? sprite.Steadiness.Frames + 1 : 0);
-        AddPicture(sprite.Picture, item, resting: sprite.Steadiness.Frames >= FramesToRest);
+        var resting = sprite.Steadiness.Frames >= FramesToRest;
+        AddPicture(sprite.Picture, item with { Scaling = !resting }, resting);
     }
 
     void AddParticles(Particles particles, DrawItem item, Matrix3x2 toCanvas)

@@ -14,6 +14,11 @@ internal sealed class Raster(Picture picture, float scale)
     public SKPointI Origin { get; set; }
     public long LastUsed { get; set; }
 
+    /// <summary>Painted, or known to have nothing to show: it can be drawn.</summary>
+    public bool IsReady { get; set; }
+
+    public float Pixels => picture.Bounds.Width * picture.Bounds.Height * scale * scale;
+
     public bool IsExactly(float wanted) => Math.Abs(wanted / scale - 1) < 0.0005f;
 }
 
@@ -21,74 +26,100 @@ internal sealed class Raster(Picture picture, float scale)
 /// Keeps pictures as pixels. Copying pixels one to one is several times cheaper than scaling them, and sharper, so a picture
 /// that rests at one size gets a raster of exactly that size; one that is growing or pulsing borrows the nearest.
 /// </summary>
+/// <remarks>
+/// A picture is painted on the main loop only the first time it is drawn. Every later size is painted off it, at most about a
+/// screen's worth of pixels begun a frame, while the picture is drawn from the raster it has; the new one takes its place at
+/// the start of the first frame after it is done, and the large sizes it leaves unused are let go.
+/// </remarks>
 internal sealed class RasterCache : IDisposable
 {
     const float MostMagnified = 1.15f, MostReduced = 0.48f;
 
-    /// <summary>
-    /// In square units of the view: a larger raster takes too long to paint for a size that is only passed through.
-    /// </summary>
-    const float MostAreaInPassing = 60;
-
     const int MostSizes = 6, FramesKept = 240;
 
     readonly Dictionary<Picture, List<Raster>> rasters = [];
-    readonly List<Raster> unpainted = [];
+    readonly List<Raster> firstUses = [], waiting = [];
+    readonly List<(Raster Raster, Task<(SKImage Image, SKPointI Origin)> Painting)> painting = [];
+    readonly List<Picture> replaced = [];
     readonly Painter painter = new();
     long frame;
     float viewScale;
-    bool refinedThisFrame;
+    bool sceneStarted;
 
-    /// <summary><paramref name="pixelsPerUnit"/> is the scale at which an unscaled picture is drawn.</summary>
-    public void BeginFrame(float pixelsPerUnit)
+    /// <summary>Whether rasters are still to be painted, or being painted, off the main loop.</summary>
+    public bool IsSharpening => waiting.Count > 0 || painting.Count > 0;
+
+    /// <summary>
+    /// <paramref name="pixelsPerUnit"/> is the scale at which an unscaled picture is drawn. Puts in the rasters that were
+    /// painted off the main loop since the last frame, handing them to the graphics card if there is one.
+    /// </summary>
+    public void BeginFrame(float pixelsPerUnit, World world, GRContext? card)
     {
-        (viewScale, refinedThisFrame) = (pixelsPerUnit, false);
+        viewScale = pixelsPerUnit;
         if (++frame % FramesKept == 0) DropUnused();
+        LetGoOfReplaced();
+        for (var i = painting.Count - 1; i >= 0; i--)
+        {
+            var (raster, job) = painting[i];
+            if (!job.IsCompleted) continue;
+            painting.RemoveAt(i);
+            Finish(raster, job, world);
+            if (card is not null) ToCard(raster, card);
+            replaced.Add(raster.Picture);
+        }
     }
 
-    /// <summary>The raster to draw with. A new one has no pixels until <see cref="PaintNew"/>.</summary>
+    /// <summary>
+    /// The raster to draw with now. A picture's first has no pixels until <see cref="PaintNew"/>; a sharper one that it
+    /// wants is painted later, and until then the nearest that it has is chosen.
+    /// </summary>
     public Raster Choose(Picture picture, float scale, bool resting)
     {
         if (!rasters.TryGetValue(picture, out var sizes)) rasters[picture] = sizes = [];
 
         // Far beyond the size of the screen a picture is only ever seen in passing, during a zoom.
-        var largest = viewScale * 1.5f * 2 * View.HalfHeight / Math.Max(picture.Bounds.Width, picture.Bounds.Height);
-        scale = Math.Min(scale, Math.Max(largest, viewScale));
+        var largest = Math.Max(viewScale, viewScale * 1.5f * 2 * View.HalfHeight / Math.Max(picture.Bounds.Width, picture.Bounds.Height));
+        scale = Math.Min(scale, largest);
 
-        Raster? nearest = null;
-        foreach (var size in sizes)
-            if (nearest is null || Misfit(size, scale) < Misfit(nearest, scale)) nearest = size;
-
-        if (nearest is null) nearest = Add(sizes, picture, scale);
-        else if (scale / nearest.Scale is > MostMagnified or < MostReduced)
+        var wanted = Nearest(sizes, scale, readyOnly: false);
+        if (wanted is null)
         {
+            wanted = Add(sizes, picture, sceneStarted ? Math.Min(scale, ScreenScale(picture)) : scale);
+            firstUses.Add(wanted);
+        }
+        else if (scale / wanted.Scale is > MostMagnified or < MostReduced)
+        {
+            // In passing, sizes a power of two apart, which the next frames of a zoom can also use.
             var step = viewScale * float.Exp2(MathF.Ceiling(float.Log2(scale / viewScale / MostMagnified)));
-            var area = picture.Bounds.Width * picture.Bounds.Height * MathF.Pow(step / viewScale, 2);
-            var hurried = !resting && step > viewScale && area > MostAreaInPassing;
-            if (!hurried) nearest = Add(sizes, picture, resting ? scale : step);
+            waiting.Add(wanted = Add(sizes, picture, resting ? scale : Math.Min(step, largest)));
         }
-        else if (resting && !nearest.IsExactly(scale) && !refinedThisFrame && sizes.Count < MostSizes)
-        {
-            refinedThisFrame = true;
-            nearest = Add(sizes, picture, scale);
-        }
-        nearest.LastUsed = frame;
-        return nearest;
+        else if (resting && !wanted.IsExactly(scale) && sizes.Count < MostSizes)
+            waiting.Add(wanted = Add(sizes, picture, scale));
+
+        wanted.LastUsed = frame;
+        if (wanted.IsReady) return wanted;
+
+        // Only a picture drawn for the first time has no painted size yet; it is painted in this frame.
+        var shown = Nearest(sizes, scale, readyOnly: true) ?? wanted;
+        shown.LastUsed = frame;
+        return shown;
     }
 
     /// <inheritdoc cref="Painter.ReadAhead"/>
     public void ReadAhead(IEnumerable<Picture> pictures) => painter.ReadAhead(pictures);
 
     /// <summary>
-    /// Paints the rasters chosen since the last call, side by side. Drawing on a graphics card, each is then handed to it
-    /// and its pixels let go, so that a picture is not kept twice; a few at a time, so that a new scene's pixels are never
-    /// all held at once beside their textures.
+    /// Paints the pictures drawn for the first time since the last call, side by side, and begins to paint off the main loop
+    /// the sizes wanted since. Drawing on a graphics card, each is then handed to it and its pixels let go, so that a picture
+    /// is not kept twice; a few at a time, so that a new scene's pixels are never all held at once beside their textures.
     /// </summary>
     public void PaintNew(World world, GRContext? card)
     {
-        if (unpainted.Count == 0) return;
-        Raster[] chosen = [.. unpainted];
-        unpainted.Clear();
+        sceneStarted = true;
+        BeginPainting();
+        if (firstUses.Count == 0) return;
+        Raster[] chosen = [.. firstUses];
+        firstUses.Clear();
         if (card is null)
         {
             PaintAll(world, chosen);
@@ -97,19 +128,29 @@ internal sealed class RasterCache : IDisposable
         foreach (var batch in Batches(chosen))
         {
             PaintAll(world, batch);
-            foreach (var raster in batch)
-            {
-                if (raster.Image?.ToTextureImage(card) is not { } texture) continue;
-                raster.Image.Dispose();
-                raster.Image = texture;
-            }
+            foreach (var raster in batch) ToCard(raster, card);
         }
+    }
+
+    /// <summary>Waits until what is being painted off the main loop is done; the next frame puts it in.</summary>
+    public void AwaitPainting()
+    {
+        // A fault is reported when the raster is put in.
+        foreach (var (_, job) in painting) ((Task)job).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
     }
 
     public void Dispose()
     {
+        AwaitPainting();
+        foreach (var (_, job) in painting)
+            if (job.IsCompletedSuccessfully) job.Result.Image.Dispose();
         foreach (var raster in rasters.Values.SelectMany(sizes => sizes)) raster.Image?.Dispose();
         rasters.Clear();
+        sceneStarted = false;
+        firstUses.Clear();
+        waiting.Clear();
+        painting.Clear();
+        replaced.Clear();
         painter.Dispose();
     }
 
@@ -117,12 +158,26 @@ internal sealed class RasterCache : IDisposable
     static float Misfit(Raster raster, float scale) =>
         raster.Scale >= scale ? raster.Scale / scale : MathF.Pow(scale / raster.Scale, 5.3f);
 
-    Raster Add(List<Raster> sizes, Picture picture, float scale)
+    static Raster? Nearest(List<Raster> sizes, float scale, bool readyOnly)
+    {
+        Raster? nearest = null;
+        foreach (var size in sizes)
+            if ((size.IsReady || !readyOnly) && (nearest is null || Misfit(size, scale) < Misfit(nearest, scale))) nearest = size;
+        return nearest;
+    }
+
+    static Raster Add(List<Raster> sizes, Picture picture, float scale)
     {
         var raster = new Raster(picture, scale);
         sizes.Add(raster);
-        unpainted.Add(raster);
         return raster;
+    }
+
+    static void ToCard(Raster raster, GRContext card)
+    {
+        if (raster.Image?.ToTextureImage(card) is not { } texture) return;
+        raster.Image.Dispose();
+        raster.Image = texture;
     }
 
     /// <summary>Groups of rasters whose pixels together take no more than a few full screens.</summary>
@@ -133,7 +188,7 @@ internal sealed class RasterCache : IDisposable
         var bytes = 0f;
         foreach (var raster in chosen)
         {
-            var size = raster.Picture.Bounds.Width * raster.Picture.Bounds.Height * raster.Scale * raster.Scale * 4;
+            var size = raster.Pixels * 4;
             if (batch is not [] && bytes + size > MostBytes)
             {
                 yield return [.. batch];
@@ -143,6 +198,44 @@ internal sealed class RasterCache : IDisposable
             bytes += size;
         }
         if (batch is not []) yield return [.. batch];
+    }
+
+    float ScreenPixels => View.Width * View.Height * MathF.Pow(viewScale / View.PixelsPerUnit, 2);
+
+    /// <summary>The scale at which the picture takes as many pixels as the screen.</summary>
+    float ScreenScale(Picture picture) => MathF.Sqrt(ScreenPixels / (picture.Bounds.Width * picture.Bounds.Height));
+
+    /// <summary>
+    /// Begins the sizes wanted in this frame, oldest first, up to about a screen's worth of pixels, and with no more than two
+    /// screens' worth being painted at once. A size that was wanted in passing and no longer is, is not painted at all.
+    /// </summary>
+    void BeginPainting()
+    {
+        if (waiting.Count == 0) return;
+        var (begun, busy) = (0f, 0f);
+        foreach (var (raster, _) in painting) busy += raster.Pixels;
+        for (var i = 0; i < waiting.Count; i++)
+        {
+            var raster = waiting[i];
+            if (raster.LastUsed != frame)
+            {
+                rasters[raster.Picture].Remove(raster);
+                waiting.RemoveAt(i--);
+                continue;
+            }
+            var pixels = raster.Pixels;
+            if (painting.Count > 0 && (begun + pixels > ScreenPixels || busy + pixels > 2 * ScreenPixels)) continue;
+            waiting.RemoveAt(i--);
+            painting.Add((raster, Task.Run(() => painter.Rasterise(raster.Picture, raster.Scale))));
+            (begun, busy) = (begun + pixels, busy + pixels);
+        }
+    }
+
+    void Finish(Raster raster, Task<(SKImage Image, SKPointI Origin)> job, World world)
+    {
+        raster.IsReady = true;
+        if (job.IsCompletedSuccessfully) (raster.Image, raster.Origin) = job.Result;
+        else Report(raster, job.Exception?.InnerException ?? new InvalidOperationException("The painting stopped."), world);
     }
 
     void PaintAll(World world, Raster[] chosen)
@@ -160,20 +253,43 @@ internal sealed class RasterCache : IDisposable
         }
         catch (Exception fault)
         {
-            lock (unpainted) world.Report(new InvalidDataException($"{raster.Picture.Name}: {fault.Message}", fault), null);
+            Report(raster, fault, world);
         }
+        raster.IsReady = true;
+    }
+
+    void Report(Raster raster, Exception fault, World world)
+    {
+        lock (firstUses) world.Report(new InvalidDataException($"{raster.Picture.Name}: {fault.Message}", fault), null);
+    }
+
+    /// <summary>
+    /// Once a picture's new raster has been drawn for a frame, the large sizes that it left unused are let go. Small ones,
+    /// which a zoom back would paint again, are kept until they have gone unused for a while.
+    /// </summary>
+    void LetGoOfReplaced()
+    {
+        foreach (var picture in replaced)
+            if (rasters.TryGetValue(picture, out var sizes))
+                Drop(sizes, raster => raster.LastUsed < frame - 1 && raster.Pixels > ScreenPixels / 4);
+        replaced.Clear();
     }
 
     void DropUnused()
     {
-        foreach (var sizes in rasters.Values)
+        foreach (var sizes in rasters.Values) Drop(sizes, raster => frame - raster.LastUsed >= FramesKept);
+    }
+
+    /// <summary>Lets go of painted rasters that are no longer wanted, keeping at least one painted size.</summary>
+    static void Drop(List<Raster> sizes, Func<Raster, bool> unwanted)
+    {
+        for (var i = sizes.Count - 1; i >= 0; i--)
         {
-            for (var i = sizes.Count - 1; i >= 0 && sizes.Count > 1; i--)
-            {
-                if (frame - sizes[i].LastUsed < FramesKept) continue;
-                sizes[i].Image?.Dispose();
-                sizes.RemoveAt(i);
-            }
+            var raster = sizes[i];
+            if (!raster.IsReady || !unwanted(raster) || sizes.Count(size => size.IsReady) < 2) continue;
+            raster.Image?.Dispose();
+            raster.Image = null;
+            sizes.RemoveAt(i);
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace SparkleStreet.Engine.Rendering;
@@ -8,6 +9,10 @@ public sealed class Renderer : IDisposable
 {
     static readonly SKColor Surround = new(0x4A, 0x2B, 0x4F);
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), OneToOne = new(SKFilterMode.Nearest);
+    static readonly SKPath UnitCircle = Circle();
+
+    /// <summary>Beyond this, a raster drawn by its nearest pixels would show them as blocks.</summary>
+    const float MostMagnifiedQuickly = 2;
 
     readonly RasterCache rasters = new();
     readonly TextPainter text = new();
@@ -15,6 +20,9 @@ public sealed class Renderer : IDisposable
     readonly Dictionary<uint, SKColorFilter> tints = [];
     readonly SKPaint paint = new(), maskPaint = new() { IsAntialias = true };
     readonly SKPaint keepInside = new() { BlendMode = SKBlendMode.DstIn };
+    readonly SKPathBuilder circles = new();
+    readonly List<Matrix3x2> circleScratch = [];
+    readonly Dictionary<Sprite, (Matrix3x2[] Circles, SKPath Path)> roundMasks = [];
     (World? World, int Loads) drawn;
 
     public Renderer() => list = new DrawList(rasters);
@@ -55,9 +63,10 @@ public sealed class Renderer : IDisposable
 
         var view = ViewOn(width, height);
         var scale = view.Width / View.Width;
-        rasters.BeginFrame(scale * View.PixelsPerUnit);
+        var card = canvas.Context as GRContext;
+        rasters.BeginFrame(scale * View.PixelsPerUnit, world, card);
         list.Collect(world, new Matrix3x2(scale, 0, 0, scale, view.MinX, view.MinY));
-        rasters.PaintNew(world, canvas.Context as GRContext);
+        rasters.PaintNew(world, card);
 
         canvas.Clear(Surround);
         canvas.Save();
@@ -66,13 +75,30 @@ public sealed class Renderer : IDisposable
         canvas.Restore();
     }
 
+    /// <summary>
+    /// Whether some pictures are still being painted at the size at which they now rest, or pass through; until then they
+    /// are drawn from a size they have.
+    /// </summary>
+    public bool IsSharpening => rasters.IsSharpening;
+
+    /// <summary>Waits for the pictures being painted off the main loop; the next drawing shows them.</summary>
+    public void AwaitSharpening() => rasters.AwaitPainting();
+
     public void Dispose()
     {
         Forget();
         paint.Dispose();
         maskPaint.Dispose();
         keepInside.Dispose();
+        circles.Dispose();
         text.Dispose();
+    }
+
+    static SKPath Circle()
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddCircle(0, 0, 1, SKPathDirection.Clockwise);
+        return builder.Detach();
     }
 
     static Box FilledPart(Sprite sprite, Box all) => sprite.FillFrom switch
@@ -83,16 +109,25 @@ public sealed class Renderer : IDisposable
         _ => all with { MinY = all.MaxY - all.Height * sprite.Fill },
     };
 
-    static void DrawRaster(SKCanvas canvas, Raster raster, Matrix3x2 toCanvas, SKPaint paint)
+    /// <summary>
+    /// A raster that fits exactly is copied pixel for pixel. One whose drawn scale is changing takes the nearest pixel, which
+    /// costs a fifth of blending four on the CPU and looks no different in passing, unless it is magnified far.
+    /// </summary>
+    static void DrawRaster(SKCanvas canvas, Raster raster, Matrix3x2 toCanvas, SKPaint paint, bool scaling)
     {
         if (raster.Image is null) return;
         var m = Matrix3x2.CreateScale(1 / raster.Scale, -1 / raster.Scale) * toCanvas;
-        var exact = Math.Abs(toCanvas.M12) + Math.Abs(toCanvas.M21) < 0.01f
-            && raster.IsExactly(Math.Abs(toCanvas.M11)) && raster.IsExactly(Math.Abs(toCanvas.M22));
+        var upright = Math.Abs(toCanvas.M12) + Math.Abs(toCanvas.M21) < 0.01f;
+        var exact = upright && raster.IsExactly(Math.Abs(toCanvas.M11)) && raster.IsExactly(Math.Abs(toCanvas.M22));
         if (exact) m = new Matrix3x2(Math.Sign(m.M11), 0, 0, Math.Sign(m.M22), MathF.Round(m.M31), MathF.Round(m.M32));
+        var quick = exact || scaling && Math.Max(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22)) <= MostMagnifiedQuickly;
         canvas.SetMatrix(m.ToSkia());
-        canvas.DrawImage(raster.Image, -raster.Origin.X, -raster.Origin.Y, exact ? OneToOne : Smooth, paint);
+        canvas.DrawImage(raster.Image, -raster.Origin.X, -raster.Origin.Y, quick ? OneToOne : Smooth, paint);
     }
+
+    /// <summary>The whole pixels that a box touches, with one more all round.</summary>
+    static SKRect Around(Box box) =>
+        new(MathF.Floor(box.MinX) - 1, MathF.Floor(box.MinY) - 1, MathF.Ceiling(box.MaxX) + 1, MathF.Ceiling(box.MaxY) + 1);
 
     /// <summary>Lets go of the pictures of the scene drawn last; the next drawing reads and paints its own anew.</summary>
     public void Forget()
@@ -102,6 +137,8 @@ public sealed class Renderer : IDisposable
         paint.ColorFilter = null;
         foreach (var tint in tints.Values) tint.Dispose();
         tints.Clear();
+        foreach (var (_, path) in roundMasks.Values) path.Dispose();
+        roundMasks.Clear();
     }
 
     void Draw(SKCanvas canvas, in DrawItem item)
@@ -115,38 +152,73 @@ public sealed class Renderer : IDisposable
                 canvas.ClipRect(FilledPart(filled, raster.Picture.Bounds).Through(item.Matrix).ToSkia());
             paint.Color = (Colour.White with { A = item.Colour.A }).Packed;
             paint.ColorFilter = Tint(item.Colour);
-            if (item.Visual is Sprite { Masking: not Masking.None } masked) DrawMasked(canvas, masked, raster, item.Matrix);
-            else DrawRaster(canvas, raster, item.Matrix, paint);
+            if (item.Visual is Sprite { Masking: not Masking.None } masked)
+                DrawMasked(canvas, masked, raster, item.Matrix, item.Scaling);
+            else DrawRaster(canvas, raster, item.Matrix, paint, item.Scaling);
         }
         canvas.RestoreToCount(saved);
     }
 
-    void DrawMasked(SKCanvas canvas, Sprite sprite, Raster raster, Matrix3x2 matrix)
+    /// <summary>
+    /// Draws the sprite through its masks. Round masks alone make one path that the sprite is clipped by; a mask with the shape
+    /// of a picture needs a layer, which covers only where the masks reach, and the sprite is drawn plainly elsewhere.
+    /// </summary>
+    void DrawMasked(SKCanvas canvas, Sprite sprite, Raster raster, Matrix3x2 matrix, bool scaling)
     {
+        if (!Matrix3x2.Invert(matrix, out var fromCanvas)) return;
         var (box, inside) = (raster.Picture.Bounds.Through(matrix), sprite.Masking == Masking.Inside);
-        Box? covered = null;
-        foreach (var (mask, _, toCanvas) in list.Masks)
-            if (Reach(mask, toCanvas) is { } reach) covered = covered?.Union(reach) ?? reach;
+        var (covered, shaped) = ((Box?)null, false);
+        circleScratch.Clear();
+        foreach (var (mask, shape, toCanvas) in list.Masks)
+        {
+            if (Reach(mask, toCanvas) is not { } reach) continue;
+            covered = covered?.Union(reach) ?? reach;
+            if (shape is not null)
+            {
+                shaped = true;
+                continue;
+            }
+
+            // In the sprite's own units, where they stay put through a zoom; all turning one way, so that where circles
+            // overlap they add up rather than cancel.
+            var circle = Matrix3x2.CreateScale(mask.Radius) * toCanvas * fromCanvas;
+            if (circle.GetDeterminant() > 0) circle = Matrix3x2.CreateScale(-1, 1) * circle;
+            circleScratch.Add(circle);
+        }
+        var round = circleScratch.Count > 0 ? RoundMasks(sprite) : null;
 
         if (covered is null)
         {
-            if (!inside) DrawRaster(canvas, raster, matrix, paint);
+            if (!inside) DrawRaster(canvas, raster, matrix, paint, scaling);
+            return;
+        }
+        if (!shaped)
+        {
+            canvas.SetMatrix(matrix.ToSkia());
+            canvas.ClipPath(round!, inside ? SKClipOperation.Intersect : SKClipOperation.Difference, antialias: true);
+            DrawRaster(canvas, raster, matrix, paint, scaling);
             return;
         }
 
-        var layer = (inside ? box.Intersect(covered.Value) : box).ToSkia();
-        layer.Inflate(1, 1);
+        var layer = Around(box.Intersect(covered.Value));
+        if (!inside)
+        {
+            canvas.Save();
+            canvas.ClipRect(layer, SKClipOperation.Difference);
+            DrawRaster(canvas, raster, matrix, paint, scaling);
+            canvas.Restore();
+        }
         canvas.ClipRect(layer);
         canvas.SaveLayer(null);
-        DrawRaster(canvas, raster, matrix, paint);
+        DrawRaster(canvas, raster, matrix, paint, scaling);
         if (inside) canvas.SaveLayer(keepInside);
         maskPaint.BlendMode = inside ? SKBlendMode.SrcOver : SKBlendMode.DstOut;
         foreach (var (mask, shape, toCanvas) in list.Masks)
+            if (shape is not null && Reach(mask, toCanvas) is not null) DrawRaster(canvas, shape, toCanvas, maskPaint, scaling);
+        if (round is not null)
         {
-            if (Reach(mask, toCanvas) is null) continue;
-            canvas.SetMatrix(toCanvas.ToSkia());
-            if (shape is null) canvas.DrawCircle(0, 0, mask.Radius, maskPaint);
-            else DrawRaster(canvas, shape, toCanvas, maskPaint);
+            canvas.SetMatrix(matrix.ToSkia());
+            canvas.DrawPath(round, maskPaint);
         }
 
         Box? Reach(Mask mask, Matrix3x2 toCanvas)
@@ -155,6 +227,38 @@ public sealed class Renderer : IDisposable
             var reach = (mask.Picture?.Bounds ?? Box.OfSize(2 * mask.Radius, 2 * mask.Radius)).Through(toCanvas);
             return reach.Overlaps(box) ? reach : null;
         }
+    }
+
+    /// <summary>
+    /// The round masks over a sprite as one path in its units, made again only when they have moved on it, come or gone.
+    /// </summary>
+    SKPath RoundMasks(Sprite sprite)
+    {
+        if (roundMasks.TryGetValue(sprite, out var made) && Same(made.Circles, CollectionsMarshal.AsSpan(circleScratch)))
+            return made.Path;
+        circles.Reset();
+        foreach (var circle in circleScratch)
+        {
+            var placed = circle.ToSkia();
+            circles.AddPath(UnitCircle, in placed, SKPathAddMode.Append);
+        }
+        made.Path?.Dispose();
+        roundMasks[sprite] = ([.. circleScratch], circles.Detach());
+        return roundMasks[sprite].Path;
+    }
+
+    /// <summary>Equal but for the rounding of having been taken to the canvas and back.</summary>
+    static bool Same(ReadOnlySpan<Matrix3x2> these, ReadOnlySpan<Matrix3x2> those)
+    {
+        const float Near = 1e-5f;
+        if (these.Length != those.Length) return false;
+        for (var i = 0; i < these.Length; i++)
+        {
+            var (a, b) = (these[i], those[i]);
+            if (Math.Abs(a.M11 - b.M11) + Math.Abs(a.M12 - b.M12) + Math.Abs(a.M21 - b.M21) + Math.Abs(a.M22 - b.M22)
+                + Math.Abs(a.M31 - b.M31) + Math.Abs(a.M32 - b.M32) > Near) return false;
+        }
+        return true;
     }
 
     SKColorFilter? Tint(Colour colour)

@@ -5,8 +5,11 @@ namespace SparkleStreet.Playtest.Playing;
 /// <summary>Draws the game on the CPU, with the renderer that the window uses.</summary>
 public sealed class Screen(int width = View.Width, int height = View.Height) : IDisposable
 {
-    /// <summary>The renderer sharpens a picture once it has rested for a few frames.</summary>
-    const int FramesToSharpen = 6;
+    /// <summary>
+    /// The renderer sharpens a picture once it has rested for a few frames, and puts the sharper raster in a frame after it is
+    /// painted.
+    /// </summary>
+    const int FramesToSharpen = 6, MostFramesToSharpen = 60;
 
     readonly Renderer renderer = new();
     readonly SKSurface surface = SKSurface.Create(new SKImageInfo(width, height));
@@ -24,7 +27,11 @@ public sealed class Screen(int width = View.Width, int height = View.Height) : I
     public SKImage Photograph(World world)
     {
         world.MakeCurrent();
-        for (var i = 0; i < FramesToSharpen; i++) Draw(world);
+        for (var i = 0; i < FramesToSharpen || renderer.IsSharpening && i < MostFramesToSharpen; i++)
+        {
+            renderer.AwaitSharpening();
+            Draw(world);
+        }
         return surface.Snapshot();
     }
 

@@ -1,0 +1,65 @@
+namespace SparkleStreet.Tests.Engine;
+
+public class RasterCacheTests
+{
+    /// <summary>Pixels a unit of a view drawn 720 pixels wide.</summary>
+    const float ViewScale = View.PixelsPerUnit;
+
+    readonly World world = new Rig().World;
+    readonly RasterCache cache = new();
+
+    [Fact]
+    public void Sizes_that_a_change_of_scale_wants_are_begun_a_screen_a_frame_while_the_old_ones_are_drawn()
+    {
+        // Twelve pictures of more than a quarter of the screen each, that come to rest a little larger all at once.
+        var pictures = Enumerable.Range(0, 12).Select(_ => Picture.Solid(Colour.White, 400, 640)).ToArray();
+        var first = Frame(pictures, 1);
+
+        var sharp = new List<int>();
+        for (var i = 0; i < 12 && sharp.LastOrDefault() < pictures.Length; i++)
+        {
+            cache.AwaitPainting();
+            var shown = Frame(pictures, 1.1f);
+            Assert.All(shown, raster => Assert.NotNull(raster.Image));
+            sharp.Add(shown.Count(raster => raster.IsExactly(1.1f * ViewScale)));
+        }
+
+        Assert.Equal(0, sharp[0]);
+        Assert.All(sharp.Zip(sharp.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0, 3));
+        Assert.Equal(pictures.Length, sharp[^1]);
+
+        // The first sizes were let go of once the sharp ones had been drawn in their place.
+        Frame(pictures, 1.1f);
+        Assert.All(first, raster => Assert.Null(raster.Image));
+    }
+
+    [Fact]
+    public void A_zoom_is_drawn_from_the_sizes_it_has_while_it_passes_to_larger_ones_and_lets_go_of_those_it_passed()
+    {
+        var picture = Picture.Solid(Colour.White, 400, 400);
+        var first = Frame([picture], 1).Single();
+        (float Scale, float Shown)[] expected = [(1.3f, 1), (1.7f, 2), (2.2f, 2), (2.9f, 2), (3.6f, 4)];
+        var shown = new List<Raster>();
+        foreach (var (scale, _) in expected)
+        {
+            shown.Add(Frame([picture], scale, resting: false).Single());
+            cache.AwaitPainting();
+        }
+        Assert.Equal(expected.Select(step => step.Shown * ViewScale), shown.Select(raster => raster.Scale));
+        Assert.All(shown, raster => Assert.NotNull(raster.Image));
+
+        Frame([picture], 3.6f, resting: false);
+        Assert.False(cache.IsSharpening);
+        Assert.Null(shown[1].Image);
+        Assert.NotNull(first.Image);
+    }
+
+    Raster[] Frame(Picture[] pictures, float scale, bool resting = true)
+    {
+        cache.BeginFrame(ViewScale, world, card: null);
+        var chosen = pictures.Select(picture => cache.Choose(picture, scale * ViewScale, resting)).ToArray();
+        cache.PaintNew(world, card: null);
+        Assert.Empty(world.Errors);
+        return chosen;
+    }
+}
