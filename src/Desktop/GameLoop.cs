@@ -26,8 +26,10 @@ sealed class GameLoop(World world, GameWindow window, Renderer renderer)
         while (!world.HasQuit)
         {
             var frames = pacer.WaitForFrames();
+            FrameLog.Began();
             input.HandlePending();
             for (var i = 1; i <= frames; i++) world.Step(i == frames ? draw : null);
+            FrameLog.Ended(world.Scene.Name);
             if (speaker is null) world.Mixer.Skip(frames * Clock.FrameSeconds);
             if (window.IsPutAway) Rest(speaker);
         }

@@ -1,0 +1,46 @@
+using System.Diagnostics;
+
+namespace SparkleStreet.Desktop;
+
+/// <summary>
+/// Times the main loop, in a build made with <c>-p:FrameLog=true</c> only: once a second a line on standard error gives
+/// the slowest pass of the loop (input, the frames' steps and the drawing) and the longest gap between two passes, and a
+/// pass over 50 ms gets a line of its own. In any other build it is empty and costs nothing.
+/// </summary>
+static class FrameLog
+{
+#if FRAME_LOG
+    const double SlowMs = 50;
+
+    static readonly Stopwatch Clock = Stopwatch.StartNew();
+    static double began, lastEnded = -1, worstPass, worstGap, secondBegan;
+    static int passes;
+
+    public static void Began() => began = Clock.Elapsed.TotalMilliseconds;
+
+    public static void Ended(string scene)
+    {
+        var now = Clock.Elapsed.TotalMilliseconds;
+        var pass = now - began;
+        var gap = lastEnded < 0 ? 0 : now - lastEnded;
+        lastEnded = now;
+        (worstPass, worstGap) = (Math.Max(worstPass, pass), Math.Max(worstGap, gap));
+        passes++;
+        if (pass > SlowMs) Console.Error.WriteLine(FormattableString.Invariant($"frame slow {scene} {pass:F1} ms"));
+        if (now - secondBegan < 1000) return;
+        Console.Error.WriteLine(FormattableString.Invariant(
+            $"frame second {scene} passes {passes} worst {worstPass:F1} ms gap {worstGap:F1} ms"));
+        (secondBegan, worstPass, worstGap, passes) = (now, 0, 0, 0);
+    }
+#else
+    [Conditional("FRAME_LOG")]
+    public static void Began()
+    {
+    }
+
+    [Conditional("FRAME_LOG")]
+    public static void Ended(string scene)
+    {
+    }
+#endif
+}
