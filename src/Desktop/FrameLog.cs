@@ -5,7 +5,8 @@ namespace SparkleStreet.Desktop;
 /// <summary>
 /// Times the main loop, in a build made with <c>-p:FrameLog=true</c> only: once a second a line on standard error gives
 /// the slowest pass of the loop (input, the frames' steps and the drawing) and the longest gap between two passes, and a
-/// pass over 50 ms gets a line of its own. In any other build it is empty and costs nothing.
+/// pass over 50 ms gets a line of its own, with how much of it was drawing, and how many collections paused it for how long. In any
+/// other build it is empty and costs nothing.
 /// </summary>
 static class FrameLog
 {
@@ -13,10 +14,18 @@ static class FrameLog
     const double SlowMs = 50;
 
     static readonly Stopwatch Clock = Stopwatch.StartNew();
-    static double began, lastEnded = -1, worstPass, worstGap, secondBegan;
-    static int passes;
+    static double began, lastEnded = -1, worstPass, worstGap, secondBegan, drawing, drawn, paused;
+    static int passes, collections;
 
-    public static void Began() => began = Clock.Elapsed.TotalMilliseconds;
+    public static void Began()
+    {
+        began = Clock.Elapsed.TotalMilliseconds;
+        (drawn, collections, paused) = (0, GC.CollectionCount(0), GC.GetTotalPauseDuration().TotalMilliseconds);
+    }
+
+    public static void Drawing() => drawing = Clock.Elapsed.TotalMilliseconds;
+
+    public static void Drew() => drawn += Clock.Elapsed.TotalMilliseconds - drawing;
 
     public static void Ended(string scene)
     {
@@ -26,7 +35,12 @@ static class FrameLog
         lastEnded = now;
         (worstPass, worstGap) = (Math.Max(worstPass, pass), Math.Max(worstGap, gap));
         passes++;
-        if (pass > SlowMs) Console.Error.WriteLine(FormattableString.Invariant($"frame slow {scene} {pass:F1} ms"));
+        if (pass > SlowMs)
+        {
+            Console.Error.WriteLine(FormattableString.Invariant(
+                $"frame slow {scene} {pass:F1} ms, drawing {drawn:F1} ms, {GC.CollectionCount(0) - collections} collections "
+                + $"pausing {GC.GetTotalPauseDuration().TotalMilliseconds - paused:F1} ms"));
+        }
         if (now - secondBegan < 1000) return;
         Console.Error.WriteLine(FormattableString.Invariant(
             $"frame second {scene} passes {passes} worst {worstPass:F1} ms gap {worstGap:F1} ms"));
@@ -40,6 +54,16 @@ static class FrameLog
 
     [Conditional("FRAME_LOG")]
     public static void Ended(string scene)
+    {
+    }
+
+    [Conditional("FRAME_LOG")]
+    public static void Drawing()
+    {
+    }
+
+    [Conditional("FRAME_LOG")]
+    public static void Drew()
     {
     }
 #endif

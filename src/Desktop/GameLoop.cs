@@ -41,8 +41,10 @@ sealed class GameLoop(World world, GameWindow window, Renderer renderer)
         if (window.BeginFrame(size) is not { } canvas) return;
         var newScene = scenesDrawn != shown.Scene.Loads;
         if (newScene) LetGoOfLastScene(shown);
+        FrameLog.Drawing();
         renderer.Draw(shown, canvas, size.Width, size.Height);
         window.Present();
+        FrameLog.Drew();
         if (newScene) GiveBackPages();
     }
 

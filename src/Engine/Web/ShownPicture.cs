@@ -10,7 +10,8 @@ namespace SparkleStreet.Engine.Web;
 /// </summary>
 public static class ShownPicture
 {
-    const int BandRows = 16;
+    /// <summary>Few enough that a band of the widest picture stays out of the collector's large-object heap.</summary>
+    const int BandRows = 4;
 
     /// <summary>Files that cannot be read by rows are read whole, one at a time, so that they cannot pile up.</summary>
     static readonly Lock WholeReading = new();
@@ -74,7 +75,8 @@ public static class ShownPicture
         var counts = new uint[shownWidth];
         var column = new int[width];
         for (var x = 0; x < width; x++) column[x] = (int)((long)x * shownWidth / width);
-        var pixels = new byte[shownWidth * shownHeight * 4];
+        var shownRowBytes = new byte[shownWidth * 4];
+        var target = shown.GetPixels();
         var handle = GCHandle.Alloc(band, GCHandleType.Pinned);
         try
         {
@@ -87,8 +89,8 @@ public static class ShownPicture
                 if (got <= 0) throw new InvalidDataException($"{name} ends too soon.");
                 for (var line = 0; line < got; line++, row++)
                 {
-                    var target = (int)((long)row * shownHeight / height);
-                    if (target != shownRow) Settle(ref shownRow, target);
+                    var into = (int)((long)row * shownHeight / height);
+                    if (into != shownRow) Settle(ref shownRow, into);
                     var source = band.AsSpan(line * width * 4, width * 4);
                     for (var x = 0; x < width; x++)
                     {
@@ -107,7 +109,6 @@ public static class ShownPicture
         {
             handle.Free();
         }
-        Marshal.Copy(pixels, 0, shown.GetPixels(), pixels.Length);
 
         void Settle(ref int current, int next)
         {
@@ -115,8 +116,9 @@ public static class ShownPicture
             {
                 var count = Math.Max(1u, counts[x]);
                 for (var channel = 0; channel < 4; channel++)
-                    pixels[(current * shownWidth + x) * 4 + channel] = (byte)((sums[x * 4 + channel] + count / 2) / count);
+                    shownRowBytes[x * 4 + channel] = (byte)((sums[x * 4 + channel] + count / 2) / count);
             }
+            Marshal.Copy(shownRowBytes, 0, target + current * shown.RowBytes, shownRowBytes.Length);
             Array.Clear(sums);
             Array.Clear(counts);
             current = next;

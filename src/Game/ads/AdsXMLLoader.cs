@@ -33,7 +33,7 @@ public sealed class AdsXMLLoader : Component
             "AdPanelPBBig" => urlXML2,
             "AdPanelpBigExit" => urlXML1,
             _ => urlXML,
-        }, this, text => layout is null ? null : Feeds.Read(text, "//data/game2", children));
+        }, this, text => layout is null ? null : Feeds.Read(text, "data", "game2", children));
         www = reading;
         yield return www.Done;
         if (www.Error is not null)

@@ -19,11 +19,21 @@ internal static class Feeds
 
     static readonly XmlReaderSettings Safe = new() { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
 
+    /// <summary>The spaces that lay a document out are not children.</summary>
+    static readonly XmlReaderSettings Entries = new()
+    {
+        DtdProcessing = DtdProcessing.Prohibit,
+        XmlResolver = null,
+        IgnoreWhitespace = true,
+    };
+
     /// <summary>
-    /// Children <paramref name="children"/> of each node at <paramref name="path"/>, each as it is written, with its escapes;
-    /// null if the text is not a well-formed document or is nested too deep.
+    /// Children <paramref name="children"/> of each <paramref name="entry"/> element whose parent is a
+    /// <paramref name="parent"/> element, in document order, each as it is written, with its escapes; null if the text is
+    /// not a well-formed document or is nested too deep. One entry is held at a time, so that a document of thousands of
+    /// entries costs little more memory than its text.
     /// </summary>
-    public static FeedReading? Read(string text, string path, params int[] children)
+    public static FeedReading? Read(string text, string parent, string entry, params int[] children)
     {
         try
         {
@@ -34,19 +44,27 @@ internal static class Feeds
                     if (scan.Depth > MostDepth) return null;
                 }
             }
-            using var reader = XmlReader.Create(new StringReader(text), Safe);
+            using var reader = XmlReader.Create(new StringReader(text), Entries);
             var document = new XmlDocument { XmlResolver = null };
-            document.Load(reader);
+            List<string?> open = [];
             List<string[]> entries = [];
-            foreach (XmlNode entry in document.SelectNodes(path)!)
+            for (reader.Read(); !reader.EOF;)
             {
-                var values = new string[children.Length];
-                for (var i = 0; i < children.Length; i++)
+                var name = reader.NamespaceURI == "" ? reader.LocalName : null;
+                if (reader.NodeType == XmlNodeType.Element && name == entry && open is [.., var above] && above == parent)
                 {
-                    if (entry.ChildNodes[children[i]] is not { } child) return new(entries, Whole: false);
-                    values[i] = child.InnerXml;
+                    var read = document.ReadNode(reader)!;
+                    IEnumerable<XmlNode> within = read.SelectNodes($".//{parent}/{entry}")!.Cast<XmlNode>();
+                    foreach (var found in within.Prepend(read))
+                    {
+                        if (Values(found, children) is not { } values) return new(entries, Whole: false);
+                        entries.Add(values);
+                    }
+                    continue;
                 }
-                entries.Add(values);
+                if (reader.NodeType == XmlNodeType.Element && !reader.IsEmptyElement) open.Add(name);
+                else if (reader.NodeType == XmlNodeType.EndElement) open.RemoveAt(open.Count - 1);
+                reader.Read();
             }
             return new(entries, Whole: true);
         }
@@ -54,6 +72,17 @@ internal static class Feeds
         {
             return null;
         }
+    }
+
+    static string[]? Values(XmlNode entry, int[] children)
+    {
+        var values = new string[children.Length];
+        for (var i = 0; i < children.Length; i++)
+        {
+            if (entry.ChildNodes[children[i]] is not { } child) return null;
+            values[i] = child.InnerXml;
+        }
+        return values;
     }
 
     /// <summary>Opens a link from a feed or from the stored preferences, if it leads to the web or to the store.</summary>
