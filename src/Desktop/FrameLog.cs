@@ -37,9 +37,9 @@ static class FrameLog
         passes++;
         if (pass > SlowMs)
         {
+            var (collected, pause) = (GC.CollectionCount(0) - collections, GC.GetTotalPauseDuration().TotalMilliseconds - paused);
             Console.Error.WriteLine(FormattableString.Invariant(
-                $"frame slow {scene} {pass:F1} ms, drawing {drawn:F1} ms, {GC.CollectionCount(0) - collections} collections "
-                + $"pausing {GC.GetTotalPauseDuration().TotalMilliseconds - paused:F1} ms"));
+                $"frame slow {scene} {pass:F1} ms, drawing {drawn:F1} ms, {collected} collections pausing {pause:F1} ms"));
         }
         if (now - secondBegan < 1000) return;
         Console.Error.WriteLine(FormattableString.Invariant(
