@@ -30,15 +30,12 @@ public sealed class WebRequests
         Start(address, asker, MostPictureBytes, (request, body) => request.Photo = Photo.Decode(body, address));
 
     /// <summary>
-    /// A text, and what <paramref name="read"/> makes of it. The reading is done off the main loop too, so that however a
-    /// document is made, only what was made of it reaches the game.
+    /// What <paramref name="read"/> makes of a text of at most 1 MB. It is given a way to read the text, as often as it
+    /// needs, without the text ever being made into one string. The reading is done off the main loop too, so that however
+    /// a document is made, only what was made of it reaches the game.
     /// </summary>
-    public WebRequest<T> GetText<T>(string address, Component asker, Func<string, T?> read) where T : class =>
-        Start(new WebRequest<T>(address), asker, MostTextBytes, (request, body) =>
-        {
-            request.Text = ReadText(body);
-            request.Value = read(request.Text);
-        });
+    public WebRequest<T> GetText<T>(string address, Component asker, Func<Func<TextReader>, T?> read) where T : class =>
+        Start(new WebRequest<T>(address), asker, MostTextBytes, (request, body) => request.Value = read(() => Reader(body)));
 
     /// <summary>
     /// A picture, shrunk to fit inside <paramref name="largest"/> pixels where it is larger, and what
@@ -92,9 +89,12 @@ public sealed class WebRequests
 
     static string ReadText(byte[] body)
     {
-        using var reader = new StreamReader(new MemoryStream(body), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        using var reader = Reader(body);
         return reader.ReadToEnd();
     }
+
+    static StreamReader Reader(byte[] body) =>
+        new(new MemoryStream(body), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
 }
 
 /// <summary>One download under way. It is done at the start of a frame, with either <see cref="Error"/> or its content.</summary>

@@ -17,34 +17,36 @@ internal static class Feeds
     /// <summary>A feed is four levels deep, and a value with markup of its own a few more.</summary>
     public const int MostDepth = 64;
 
-    static readonly XmlReaderSettings Safe = new() { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
+    static readonly XmlReaderSettings Safe = new() { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null, CloseInput = true };
 
     /// <summary>The spaces that lay a document out are not children.</summary>
     static readonly XmlReaderSettings Entries = new()
     {
         DtdProcessing = DtdProcessing.Prohibit,
         XmlResolver = null,
+        CloseInput = true,
         IgnoreWhitespace = true,
     };
 
     /// <summary>
     /// Children <paramref name="children"/> of each <paramref name="entry"/> element whose parent is a
     /// <paramref name="parent"/> element, in document order, each as it is written, with its escapes; null if the text is
-    /// not a well-formed document or is nested too deep. One entry is held at a time, so that a document of thousands of
-    /// entries costs little more memory than its text.
+    /// not a well-formed document or is nested too deep. <paramref name="text"/> opens the text afresh for each of the two
+    /// passes, the first of which only checks it. One entry is held at a time, so that a document of thousands of entries
+    /// costs little more memory than its text.
     /// </summary>
-    public static FeedReading? Read(string text, string parent, string entry, params int[] children)
+    public static FeedReading? Read(Func<TextReader> text, string parent, string entry, params int[] children)
     {
         try
         {
-            using (var scan = XmlReader.Create(new StringReader(text), Safe))
+            using (var scan = XmlReader.Create(text(), Safe))
             {
                 while (scan.Read())
                 {
                     if (scan.Depth > MostDepth) return null;
                 }
             }
-            using var reader = XmlReader.Create(new StringReader(text), Entries);
+            using var reader = XmlReader.Create(text(), Entries);
             var document = new XmlDocument { XmlResolver = null };
             List<string?> open = [];
             List<string[]> entries = [];
