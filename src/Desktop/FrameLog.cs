@@ -3,10 +3,10 @@ using System.Diagnostics;
 namespace SparkleStreet.Desktop;
 
 /// <summary>
-/// Times the main loop, in a build made with <c>-p:FrameLog=true</c> only: once a second a line on standard error gives
-/// the slowest pass of the loop (input, the frames' steps and the drawing) and the longest gap between two passes, and a
-/// pass over 50 ms gets a line of its own, with how much of it was drawing, and how many collections paused it for how long. In any
-/// other build it is empty and costs nothing.
+/// Times the main loop, in a build made with <c>-p:FrameLog=true</c> only. Once a second a line on standard error gives
+/// the slowest pass of the loop (input, the frames' steps and the drawing), the longest gap between two passes, and the
+/// slowest pass but for its drawing; a pass over 50 ms gets a line of its own, with how much of it was drawing and how
+/// many collections paused it for how long. In any other build it is empty and costs nothing.
 /// </summary>
 static class FrameLog
 {
@@ -14,7 +14,7 @@ static class FrameLog
     const double SlowMs = 50;
 
     static readonly Stopwatch Clock = Stopwatch.StartNew();
-    static double began, lastEnded = -1, worstPass, worstGap, secondBegan, drawing, drawn, paused;
+    static double began, lastEnded = -1, worstPass, worstGap, worstRest, secondBegan, drawing, drawn, paused;
     static int passes, collections;
 
     public static void Began()
@@ -33,7 +33,7 @@ static class FrameLog
         var pass = now - began;
         var gap = lastEnded < 0 ? 0 : now - lastEnded;
         lastEnded = now;
-        (worstPass, worstGap) = (Math.Max(worstPass, pass), Math.Max(worstGap, gap));
+        (worstPass, worstGap, worstRest) = (Math.Max(worstPass, pass), Math.Max(worstGap, gap), Math.Max(worstRest, pass - drawn));
         passes++;
         if (pass > SlowMs)
         {
@@ -43,8 +43,8 @@ static class FrameLog
         }
         if (now - secondBegan < 1000) return;
         Console.Error.WriteLine(FormattableString.Invariant(
-            $"frame second {scene} passes {passes} worst {worstPass:F1} ms gap {worstGap:F1} ms"));
-        (secondBegan, worstPass, worstGap, passes) = (now, 0, 0, 0);
+            $"frame second {scene} passes {passes} worst {worstPass:F1} ms gap {worstGap:F1} ms besides drawing {worstRest:F1} ms"));
+        (secondBegan, worstPass, worstGap, worstRest, passes) = (now, 0, 0, 0, 0);
     }
 #else
     [Conditional("FRAME_LOG")]
