@@ -15,12 +15,13 @@ static class FrameLog
 
     static readonly Stopwatch Clock = Stopwatch.StartNew();
     static double began, lastEnded = -1, worstPass, worstGap, worstRest, secondBegan, drawing, drawn, paused;
-    static int passes, collections;
+    static int passes, collections, wholeCollections;
 
     public static void Began()
     {
         began = Clock.Elapsed.TotalMilliseconds;
-        (drawn, collections, paused) = (0, GC.CollectionCount(0), GC.GetTotalPauseDuration().TotalMilliseconds);
+        (drawn, collections, wholeCollections) = (0, GC.CollectionCount(0), GC.CollectionCount(2));
+        paused = GC.GetTotalPauseDuration().TotalMilliseconds;
     }
 
     public static void Drawing() => drawing = Clock.Elapsed.TotalMilliseconds;
@@ -38,8 +39,9 @@ static class FrameLog
         if (pass > SlowMs)
         {
             var (collected, pause) = (GC.CollectionCount(0) - collections, GC.GetTotalPauseDuration().TotalMilliseconds - paused);
+            var whole = GC.CollectionCount(2) - wholeCollections;
             Console.Error.WriteLine(FormattableString.Invariant(
-                $"frame slow {scene} {pass:F1} ms, drawing {drawn:F1} ms, {collected} collections pausing {pause:F1} ms"));
+                $"frame slow {scene} {pass:F1} ms, drawing {drawn:F1} ms, {collected} collections ({whole} whole) pausing {pause:F1} ms"));
         }
         if (now - secondBegan < 1000) return;
         Console.Error.WriteLine(FormattableString.Invariant(

@@ -33,7 +33,7 @@ public sealed class AdsXMLLoader : Component
             "AdPanelPBBig" => urlXML2,
             "AdPanelpBigExit" => urlXML1,
             _ => urlXML,
-        }, this, text => layout is null ? null : Feeds.Read(text, "data", "game2", children));
+        }, this, text => layout is null ? null : Feeds.Read(text, "data", "game2", children, kept: 1));
         www = reading;
         yield return www.Done;
         if (www.Error is not null)
@@ -44,7 +44,8 @@ public sealed class AdsXMLLoader : Component
         }
         if (reading.Value is not { } feed) yield break;
 
-        // Each reading replaces the last, so that a feed read again and again cannot make the game hold more.
+        // Only the first entry is ever used, so only it is kept; and each reading replaces the last, so that a feed read
+        // again and again, however long, cannot make the game hold more.
         moreGames.Clear();
         moreGames.AddRange(feed.Entries.Select(entry => new MoreGameInfo(entry[0], entry[1], entry[1], entry[2], entry[3])));
         if (!feed.Whole || moreGames.Count == 0) yield break;

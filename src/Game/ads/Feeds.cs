@@ -35,7 +35,8 @@ internal static class Feeds
     /// passes, the first of which only checks it. One entry is held at a time, so that a document of thousands of entries
     /// costs little more memory than its text.
     /// </summary>
-    public static FeedReading? Read(Func<TextReader> text, string parent, string entry, params int[] children)
+    /// <param name="kept">How many entries to keep; the others are still read, to see that each has its children.</param>
+    public static FeedReading? Read(Func<TextReader> text, string parent, string entry, int[] children, int kept = int.MaxValue)
     {
         try
         {
@@ -59,8 +60,8 @@ internal static class Feeds
                     IEnumerable<XmlNode> within = read.SelectNodes($".//{parent}/{entry}")!.Cast<XmlNode>();
                     foreach (var found in within.Prepend(read))
                     {
-                        if (Values(found, children) is not { } values) return new(entries, Whole: false);
-                        entries.Add(values);
+                        if (Values(found, children, entries.Count < kept) is not { } values) return new(entries, Whole: false);
+                        if (entries.Count < kept) entries.Add(values);
                     }
                     continue;
                 }
@@ -76,13 +77,14 @@ internal static class Feeds
         }
     }
 
-    static string[]? Values(XmlNode entry, int[] children)
+    /// <summary>The children as written, or null if one is missing; only whether they are there, unless they are wanted.</summary>
+    static string[]? Values(XmlNode entry, int[] children, bool wanted)
     {
-        var values = new string[children.Length];
+        var values = new string[wanted ? children.Length : 0];
         for (var i = 0; i < children.Length; i++)
         {
             if (entry.ChildNodes[children[i]] is not { } child) return null;
-            values[i] = child.InnerXml;
+            if (wanted) values[i] = child.InnerXml;
         }
         return values;
     }

@@ -9,7 +9,7 @@ public sealed class XMLLoader : Component
 
     public IEnumerable<Wait> DownloadAndSaveXML1()
     {
-        var www = World.Web.GetText(urlXML1, this, text => Feeds.Read(text, "data", "game", 0, 1, 2));
+        var www = World.Web.GetText(urlXML1, this, text => Feeds.Read(text, "data", "game", [0, 1, 2]));
         yield return www.Done;
         if (www.Error is not null)
         {

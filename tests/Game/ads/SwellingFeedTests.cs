@@ -46,13 +46,14 @@ public sealed class SwellingFeedTests : IDisposable
             }
         },
         {
-            // Read again every 3 s while its picture is missing: each reading replaces the last.
+            // Read again every 3 s while its picture is missing: only the first entry, the one used, is kept, and each
+            // reading replaces the last.
             "8,000 entries without their picture", "Selection", server => server[BundledFeeds.ExitFeed] = Feed(
                 [.. Enumerable.Range(0, 8_000).Select(i => Entry($"{i}", At(server, "missing"), "https://a.example.org", "1"))]),
             trial =>
             {
                 Until(trial.Game, () => trial.Server.Asked(BundledFeeds.ExitFeed) >= 3 && trial.Game.World.Web.Open == 0);
-                Assert.Equal(8_000, On<AdsXMLLoader>(trial.Game, "AdPanelpBigExit").moreGames.Count);
+                Assert.Equal(["0"], On<AdsXMLLoader>(trial.Game, "AdPanelpBigExit").moreGames.Select(game => game.name));
             }
         },
         {
