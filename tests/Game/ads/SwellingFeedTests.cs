@@ -92,31 +92,11 @@ public sealed class SwellingFeedTests : IDisposable
         },
         {
             // The house ad, the boutique's icon and the question on leaving each name a game of their own.
-            "three places, three games", "MainMenu", server =>
-            {
-                foreach (var (feed, place, size) in Places)
-                {
-                    server.Set($"/p/{place}.png", FeedServer.Ok(Noise(size, size)));
-                    server[feed] = Feed(feed == BundledFeeds.ExitFeed
-                        ? Entry(place, At(server, place), Store(place), "1")
-                        : Entry(At(server, place), Store(place), "1"));
-                }
-            },
-            trial =>
-            {
-                var prefs = trial.Game.Preferences;
-                Until(trial.Game, () => prefs.GetInt("First7") + prefs.GetInt("First") + prefs.GetInt("First2Z") == 3);
-                foreach (var game in new[] { trial.Game, trial.RestartOffline() })
-                {
-                    foreach (var (panel, picture, (_, place, size)) in Buttons.Zip(Pictures, Places))
-                    {
-                        Assert.Equal((size, size), (Shown(game, picture).Width, Shown(game, picture).Height));
-                        game.Opened.Clear();
-                        On<AdPanelControl>(game, panel).ShowAdGame();
-                        Assert.Equal([Store(place)], game.Opened);
-                    }
-                }
-            }
+            "three places, three games", "MainMenu", server => Serve(server, Boutique), trial => EachOpensItsOwn(trial, Boutique)
+        },
+        {
+            // In the salon, its card and the question on leaving still keep and open each their own game.
+            "the salon and the question", "level5HairStyle", server => Serve(server, Salon), trial => EachOpensItsOwn(trial, Salon)
         },
     };
 
@@ -141,11 +121,59 @@ public sealed class SwellingFeedTests : IDisposable
         Assert.True(games.All(game => game.World.Errors.Count == 0), name);
     }
 
-    static readonly (string Feed, string Place, int Size)[] Places =
-        [(BundledFeeds.HouseFeed, "house", 20), (BundledFeeds.IconFeed, "icon", 30), (BundledFeeds.ExitFeed, "exit", 40)];
+    /// <summary>A place: the document it reads, the game it names, its picture's side, its panel and its picture.</summary>
+    sealed record Place(string Feed, string Game, int Size, string Panel, string Picture);
 
-    static readonly string[] Buttons = ["houseAd", "bigAdPanel", "AdPanelBIg5"];
-    static readonly string[] Pictures = [AdPanelControl.HousePicture, AdPanelControl.IconPicture, "ExitGameBG5"];
+    static readonly Place[] Boutique =
+    [
+        new(BundledFeeds.HouseFeed, "house", 20, "houseAd", AdPanelControl.HousePicture),
+        new(BundledFeeds.IconFeed, "icon", 30, "bigAdPanel", AdPanelControl.IconPicture),
+        new(BundledFeeds.ExitFeed, "exit", 40, "AdPanelBIg5", "ExitGameBG5"),
+    ];
+
+    static readonly Place[] Salon =
+    [
+        new(BundledFeeds.SalonFeed, "salon", 30, "AdPanelPBBig", "GameBG"),
+        new(BundledFeeds.ExitFeed, "exit", 40, "AdPanelBIg5", "ExitGameBG5"),
+    ];
+
+    static void Serve(FeedServer server, Place[] places)
+    {
+        foreach (var place in places)
+        {
+            server.Set($"/p/{place.Game}.png", FeedServer.Ok(Noise(place.Size, place.Size)));
+            var (picture, link) = (At(server, place.Game), Store(place.Game));
+            server[place.Feed] = Feed(place.Feed switch
+            {
+                BundledFeeds.ExitFeed => Entry(place.Game, picture, link, "1"),
+                BundledFeeds.SalonFeed => Entry(picture, "wide", link, "1"),
+                _ => Entry(picture, link, "1"),
+            });
+        }
+    }
+
+    /// <summary>Once every picture has come and been kept, and again after a start without the server.</summary>
+    static void EachOpensItsOwn(Trial trial, Place[] places)
+    {
+        var kept = places.Select(place => place.Feed switch
+        {
+            BundledFeeds.HouseFeed => "First7",
+            BundledFeeds.IconFeed => "First",
+            BundledFeeds.SalonFeed => "First5",
+            _ => "First2Z",
+        }).ToList();
+        Until(trial.Game, () => kept.All(flag => trial.Game.Preferences.GetInt(flag) == 1));
+        foreach (var game in new[] { trial.Game, trial.RestartOffline() })
+        {
+            foreach (var place in places)
+            {
+                Assert.Equal((place.Size, place.Size), (Shown(game, place.Picture).Width, Shown(game, place.Picture).Height));
+                game.Opened.Clear();
+                On<AdPanelControl>(game, place.Panel).ShowAdGame();
+                Assert.Equal([Store(place.Game)], game.Opened);
+            }
+        }
+    }
 
     static string Store(string place) => $"https://games.example.org/{place}";
 
