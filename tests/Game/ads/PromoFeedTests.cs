@@ -124,6 +124,8 @@ public sealed class PromoFeedTests : IDisposable
             var start = second.World.Clock.Now;
             Until(second, () => second.Log.Count(line => line == "Error") >= 3);
             Assert.InRange(second.World.Clock.Now - start, 5.9, 6.5);
+            // A save may still be under way, and the folder goes next.
+            second.Preferences.Flush();
         }
         finally
         {
