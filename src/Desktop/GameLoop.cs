@@ -26,8 +26,10 @@ sealed class GameLoop(World world, GameWindow window, Renderer renderer)
         while (!world.HasQuit)
         {
             var frames = pacer.WaitForFrames();
+            FrameLog.Began();
             input.HandlePending();
             for (var i = 1; i <= frames; i++) world.Step(i == frames ? draw : null);
+            FrameLog.Ended(world.Scene.Name);
             if (speaker is null) world.Mixer.Skip(frames * Clock.FrameSeconds);
             if (window.IsPutAway) Rest(speaker);
         }
@@ -39,8 +41,10 @@ sealed class GameLoop(World world, GameWindow window, Renderer renderer)
         if (window.BeginFrame(size) is not { } canvas) return;
         var newScene = scenesDrawn != shown.Scene.Loads;
         if (newScene) LetGoOfLastScene(shown);
+        FrameLog.Drawing();
         renderer.Draw(shown, canvas, size.Width, size.Height);
         window.Present();
+        FrameLog.Drew();
         if (newScene) GiveBackPages();
     }
 

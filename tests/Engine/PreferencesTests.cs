@@ -10,7 +10,7 @@ public sealed class PreferencesTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     [Fact]
-    public void A_change_is_saved_soon_and_read_back_by_the_next_launch()
+    public async Task A_change_is_saved_soon_and_read_back_by_the_next_launch()
     {
         var preferences = Launch();
         preferences.Set("coins", -12);
@@ -18,6 +18,7 @@ public sealed class PreferencesTests : IDisposable
         preferences.Set("odd key\n", "two lines\nend\n100% ✨");
         preferences.Set("empty", "");
         preferences.Tick(0.5f);
+        await preferences.Saved;
 
         Assert.Equal(preferences.All, Launch().All);
         Assert.Equal(0.1f, Launch().GetFloat("volume"));
@@ -80,5 +81,42 @@ public sealed class PreferencesTests : IDisposable
         Assert.Single(log);
     }
 
+    [Fact]
+    public void A_slow_save_is_written_beside_the_frames_from_a_copy_and_the_exit_waits_for_it()
+    {
+        var store = new HeldStore();
+        var preferences = new Preferences(store, log.Add);
+        preferences.Set("coins", 1);
+        preferences.Tick(0.5f);
+        Assert.True(store.Began.Wait(TimeSpan.FromSeconds(10)), "No save began.");
+
+        // The frames go on while the file is written, and a change meanwhile waits for the next save.
+        preferences.Set("coins", 2);
+        preferences.Tick(0.5f);
+        Assert.Empty(store.Saved);
+        store.Release.Set();
+        preferences.Flush();
+
+        Assert.Equal([1, 2], store.Saved.Select(values => (int)values["coins"]));
+        Assert.Empty(log);
+    }
+
     Preferences Launch() => new(new PreferenceFile(FilePath), log.Add);
+
+    /// <summary>A store whose saves wait until the test lets them through.</summary>
+    sealed class HeldStore : IPreferenceStore
+    {
+        public ManualResetEventSlim Began { get; } = new();
+        public ManualResetEventSlim Release { get; } = new();
+        public List<IReadOnlyDictionary<string, object>> Saved { get; } = [];
+
+        public IReadOnlyDictionary<string, object> Load() => new Dictionary<string, object>();
+
+        public void Save(IReadOnlyDictionary<string, object> values)
+        {
+            Began.Set();
+            Release.Wait(TimeSpan.FromSeconds(10));
+            lock (Saved) Saved.Add(new Dictionary<string, object>(values));
+        }
+    }
 }

@@ -77,12 +77,33 @@ public class PlaytestTests
     [InlineData("play LEVEL6", 2)]
     [InlineData("play level6 --pref coins", 2)]
     [InlineData("script no-such-file", 2)]
+    [InlineData("play level6 --site ftp://127.0.0.1", 2)]
+    [InlineData("tour --site http://127.0.0.1/feeds", 2)]
     public void Bad_usage_exits_with_2_and_prints_no_result(string arguments, int exitCode)
     {
         var results = new StringWriter();
 
         Assert.Equal(exitCode, CommandLine.Run(arguments.Split(' '), new Output(results, TextWriter.Null)));
         Assert.Equal(exitCode == 0, results.ToString() != "");
+    }
+
+    [Fact]
+    public void With_a_site_the_game_reads_its_feeds_from_it_over_the_network()
+    {
+        using var server = new SparkleStreet.Tests.Game.Ads.FeedServer();
+        var file = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllText(file, "load MainMenu\nwait 1\n");
+            Assert.Equal(0, CommandLine.Run(["script", file, "--site", server.Site], new Output(TextWriter.Null, TextWriter.Null)));
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            while (server.Asked("/mobileGameAd2.xml") == 0 && clock.Elapsed < TimeSpan.FromSeconds(20)) Thread.Sleep(10);
+            Assert.Equal(1, server.Asked("/mobileGameAd2.xml"));
+        }
+        finally
+        {
+            File.Delete(file);
+        }
     }
 
     static string[] RunScript(string commands, int seed = 0)

@@ -110,7 +110,7 @@ public static class InfoPanels
         var poster = panel.Child("poster", AdArt.Poster, AdPictures.PosterPlace);
         poster.Child("mark", AdArt.Mark, (-2.2, 3.66)).Scaled(1.3f);
         var frame = poster.Child("frame", PromoArt.SquareFrame, (0, 0.45)).Scaled(1.55f);
-        picture = frame.Child("AdPanelBIg7", PromoArt.PhotoBack).Sprite;
+        picture = frame.Child(AdPanelControl.IconPicture, PromoArt.PhotoBack).Sprite;
         picture.FitInto = Vec.All(300);
         var shown = panel.Add(new AdPanelControl());
         panel.Button("storeBtn", ButtonArt.Store, AdPictures.PosterPlace + (0, -4.75), shown.ShowAdGame)

@@ -15,12 +15,15 @@ public static class PromoPanels
     public static void HouseAd(Stage stage, SceneObject panel, AdPanelControl control)
     {
         var poster = panel.Child("poster", AdArt.Poster, AdPictures.PosterPlace);
-        var photo = poster.Child("AdPanelBIg7", AdPictures.Cottage.Cropped(AdPictures.PhotoArea)).Sprite;
+        var photo = poster.Child(AdPanelControl.HousePicture, AdPictures.Cottage.Cropped(AdPictures.PhotoArea)).Sprite;
         photo.FitInto = AdPictures.PhotoSize;
         control.gameImg = photo;
         panel.Button("storeBtn", ButtonArt.Store, AdPictures.PosterPlace + (0, -4.75), control.ShowAdGame)
             .Scaled(1.3f).Pulsed(on: true);
         Loader(stage.Add("AdPanelpBignew"), BundledFeeds.HouseFeed, control, photo);
+        // Without a network the poster shows the game whose link its store button opens. It is outside the hidden
+        // panel, so that it starts with the scene.
+        stage.Add(smartBannerScript.HouseCache).Add(new smartBannerScript { tempImage = photo });
     }
 
     /// <summary>Under the question on leaving: the game's picture, and a store button once a picture has come.</summary>
@@ -59,11 +62,13 @@ public static class PromoPanels
         var place = parent.Child(name, at: at);
         var control = place.Add(new AdPanelControl());
         var frame = place.Child("frame", PromoArt.SquareFrame).Scaled(scale);
-        var photo = Square(frame, bigPicture is null ? "AdPanelBIg7" : "icon", () => open(control), pressable: true);
+        var photo = Square(frame, bigPicture is null ? AdPanelControl.IconPicture : "icon", () => open(control), pressable: true);
         photo.Owner.Tagged(AdPanelControl.IconTag);
         control.gameImg = photo;
         Loader(place.Child("AdPanelpBignew"), BundledFeeds.IconFeed, control, bigPicture ?? photo);
         place.Child("cached").Add(new smartBannerScript { tempImage = photo });
+        // The big picture shows the kept one too, as its store button opens the kept link.
+        if (bigPicture is not null) place.Child("cachedBig").Add(new smartBannerScript { tempImage = bigPicture });
         return place;
     }
 

@@ -31,6 +31,9 @@ public sealed class Photo : Picture
         return new Photo(name, SKImage.FromBitmap(bitmap));
     }
 
+    /// <summary>Pixels decoded elsewhere, such as a picture from the web read at the size at which it is shown.</summary>
+    internal static Photo Of(string name, SKImage image) => new(name, image);
+
     /// <summary>Paints a drawing at so many pixels a unit.</summary>
     public static Photo Of(Picture picture, float pixelsPerUnit)
     {

@@ -1,6 +1,9 @@
 namespace SparkleStreet.Engine.Storage;
 
-/// <summary>Whole numbers, fractions and texts by key: held in memory, and saved soon after a change.</summary>
+/// <summary>
+/// Whole numbers, fractions and texts by key: held in memory, and saved soon after a change. That save is written beside
+/// the main loop, from a copy, as a file that keeps pictures can take longer to write than a frame lasts.
+/// </summary>
 public sealed class Preferences
 {
     /// <summary>Long enough to gather a dragged slider's changes into a few saves.</summary>
@@ -12,6 +15,7 @@ public sealed class Preferences
     readonly Action<string> log;
     float? unsavedFor;
     bool storeFailureReported;
+    Task<string?> saving = Task.FromResult<string?>(null);
 
     /// <param name="store">Null keeps the preferences in memory only.</param>
     public Preferences(IPreferenceStore? store, Action<string> log)
@@ -54,30 +58,58 @@ public sealed class Preferences
         unsavedFor ??= 0;
     }
 
-    /// <summary>Lets real time pass, and saves once a change has waited long enough.</summary>
+    /// <summary>
+    /// Lets real time pass, and once a change has waited long enough starts saving a copy off the main loop, unless the
+    /// last save is still being written; the change then waits for it.
+    /// </summary>
     public void Tick(float seconds)
     {
         unsavedFor += seconds;
-        if (unsavedFor >= SaveDelay)
-            Flush();
+        if (!saving.IsCompleted)
+            return;
+        Report(saving.Result);
+        if (unsavedFor < SaveDelay)
+            return;
+        unsavedFor = null;
+        if (store is null)
+            return;
+        var copy = new Dictionary<string, object>(values);
+        saving = Task.Run(() => Save(copy));
     }
 
-    /// <summary>Saves now, if anything has changed.</summary>
+    /// <summary>The save under way, or the last one.</summary>
+    public Task Saved => saving;
+
+    /// <summary>Saves now, if anything has changed, once any save under way is written.</summary>
     public void Flush()
     {
+        Report(saving.Result);
         if (unsavedFor is null)
             return;
         unsavedFor = null;
+        Report(Save(values));
+    }
+
+    /// <summary>Why the save failed, or null.</summary>
+    string? Save(IReadOnlyDictionary<string, object> saved)
+    {
         try
         {
-            store?.Save(values);
+            store?.Save(saved);
+            return null;
         }
         catch (IOException failure)
         {
-            if (!storeFailureReported)
-                log($"Preferences cannot be saved: {failure.Message}");
-            storeFailureReported = true;
+            return failure.Message;
         }
+    }
+
+    void Report(string? failure)
+    {
+        if (failure is null || storeFailureReported)
+            return;
+        log($"Preferences cannot be saved: {failure}");
+        storeFailureReported = true;
     }
 
     T Get<T>(string key, T fallback)

@@ -30,7 +30,8 @@ public sealed class HttpWebService(TimeSpan? timeLimit = null) : IWebService, ID
             using var answer = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, timer.Token);
             if (!answer.IsSuccessStatusCode) throw new WebFault($"{address} answered {(int)answer.StatusCode}");
             if (answer.Content.Headers.ContentLength > mostBytes) throw TooLong(address, mostBytes);
-            return await ReadUpTo(await answer.Content.ReadAsStreamAsync(timer.Token), address, mostBytes, timer.Token);
+            var expected = (int)Math.Min(answer.Content.Headers.ContentLength ?? 0, mostBytes);
+            return await ReadUpTo(await answer.Content.ReadAsStreamAsync(timer.Token), address, mostBytes, expected, timer.Token);
         }
         catch (OperationCanceledException fault)
         {
@@ -45,18 +46,19 @@ public sealed class HttpWebService(TimeSpan? timeLimit = null) : IWebService, ID
 
     public void Dispose() => client.Dispose();
 
-    static async Task<byte[]> ReadUpTo(Stream body, Uri address, long mostBytes, CancellationToken ending)
+    /// <summary>Into a buffer of the length the answer gave, if it gave one, so that a large body is not copied as it grows.</summary>
+    static async Task<byte[]> ReadUpTo(Stream body, Uri address, long mostBytes, int expected, CancellationToken ending)
     {
         await using (body)
         {
-            using var kept = new MemoryStream();
+            using var kept = new MemoryStream(expected);
             var buffer = new byte[81920];
             for (int read; (read = await body.ReadAsync(buffer, ending)) > 0;)
             {
                 if (kept.Length + read > mostBytes) throw TooLong(address, mostBytes);
                 kept.Write(buffer, 0, read);
             }
-            return kept.ToArray();
+            return kept.Length == kept.Capacity ? kept.GetBuffer() : kept.ToArray();
         }
     }
 

@@ -29,6 +29,25 @@ public sealed class WebRequests
     public WebRequest GetPicture(string address, Component asker) =>
         Start(address, asker, MostPictureBytes, (request, body) => request.Photo = Photo.Decode(body, address));
 
+    /// <summary>
+    /// What <paramref name="read"/> makes of a text of at most 1 MB. It is given a way to read the text, as often as it
+    /// needs, without the text ever being made into one string. The reading is done off the main loop too, so that however
+    /// a document is made, only what was made of it reaches the game.
+    /// </summary>
+    public WebRequest<T> GetText<T>(string address, Component asker, Func<Func<TextReader>, T?> read) where T : class =>
+        Start(new WebRequest<T>(address), asker, MostTextBytes, (request, body) => request.Value = read(() => Reader(body)));
+
+    /// <summary>
+    /// A picture, shrunk to fit inside <paramref name="largest"/> pixels where it is larger, and what
+    /// <paramref name="read"/> makes of it (such as the copy to keep), all done off the main loop.
+    /// </summary>
+    public WebRequest<T> GetPicture<T>(string address, Component asker, Vec? largest, Func<Photo, T?> read) where T : class =>
+        Start(new WebRequest<T>(address), asker, MostPictureBytes, (request, body) =>
+        {
+            request.Photo = ShownPicture.Decode(body, address, largest);
+            request.Value = read(request.Photo);
+        });
+
     internal void Advance()
     {
         foreach (var answer in nextFrame) answer.Result();
@@ -42,9 +61,13 @@ public sealed class WebRequests
         }
     }
 
-    WebRequest Start(string address, Component asker, long mostBytes, Action<WebRequest, byte[]> read)
+    WebRequest Start(string address, Component asker, long mostBytes, Action<WebRequest, byte[]> read) =>
+        Start(new WebRequest(address), asker, mostBytes, read);
+
+    TRequest Start<TRequest>(TRequest request, Component asker, long mostBytes, Action<TRequest, byte[]> read)
+        where TRequest : WebRequest
     {
-        var request = new WebRequest(address);
+        var address = request.Address;
         var ending = new CancellationTokenSource();
         var entry = (request, asker, ending);
         open.Add(entry);
@@ -66,13 +89,16 @@ public sealed class WebRequests
 
     static string ReadText(byte[] body)
     {
-        using var reader = new StreamReader(new MemoryStream(body), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        using var reader = Reader(body);
         return reader.ReadToEnd();
     }
+
+    static StreamReader Reader(byte[] body) =>
+        new(new MemoryStream(body), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
 }
 
 /// <summary>One download under way. It is done at the start of a frame, with either <see cref="Error"/> or its content.</summary>
-public sealed class WebRequest
+public class WebRequest
 {
     internal WebRequest(string address) => Address = address;
 
@@ -93,5 +119,23 @@ public sealed class WebRequest
         (IsDone, Error) = (true, fault?.Message);
         if (fault is null) return;
         (Text, Photo) = ("", null);
+        Forget();
     }
+
+    private protected virtual void Forget()
+    {
+    }
+}
+
+/// <summary>A download and what was made of it off the main loop; <see cref="Value"/> is null until it is done, or if it failed.</summary>
+public sealed class WebRequest<T> : WebRequest where T : class
+{
+    internal WebRequest(string address)
+        : base(address)
+    {
+    }
+
+    public T? Value { get; internal set; }
+
+    private protected override void Forget() => Value = null;
 }

@@ -26,12 +26,15 @@ public sealed class AdsXMLLoader : Component
 
     public IEnumerable<Wait> DownloadAndSaveXML()
     {
-        www = World.Web.GetText(Owner.Name switch
+        var layout = Layout(Owner.Name);
+        int[] children = layout is var (name, picture, link, flag) ? [name, picture, link, flag] : [];
+        var reading = World.Web.GetText(Owner.Name switch
         {
             "AdPanelPBBig" => urlXML2,
             "AdPanelpBigExit" => urlXML1,
             _ => urlXML,
-        }, this);
+        }, this, text => layout is null ? null : Feeds.Read(text, "data", "game2", children, kept: 1));
+        www = reading;
         yield return www.Done;
         if (www.Error is not null)
         {
@@ -39,16 +42,13 @@ public sealed class AdsXMLLoader : Component
             Run(waitForAds());
             yield break;
         }
-        if (Feeds.Entries(www.Text, "//data/game2") is not { } entries || Layout(Owner.Name) is not var (name, picture, link, flag))
-            yield break;
-        foreach (System.Xml.XmlNode entry in entries)
-        {
-            if ((Feeds.Child(entry, name), Feeds.Child(entry, picture), Feeds.Child(entry, link), Feeds.Child(entry, flag))
-                is not ({ } gameName, { } address, { } store, { } shown))
-                yield break;
-            moreGames.Add(new MoreGameInfo(gameName, address, address, store, shown));
-        }
-        if (moreGames.Count == 0) yield break;
+        if (reading.Value is not { } feed) yield break;
+
+        // Only the first entry is ever used, so only it is kept; and each reading replaces the last, so that a feed read
+        // again and again, however long, cannot make the game hold more.
+        moreGames.Clear();
+        moreGames.AddRange(feed.Entries.Select(entry => new MoreGameInfo(entry[0], entry[1], entry[1], entry[2], entry[3])));
+        if (!feed.Whole || moreGames.Count == 0) yield break;
 
         if (BigAdImage is not null && LinkKey(BigAdImage.Owner.Name) is { } key)
         {
@@ -65,22 +65,33 @@ public sealed class AdsXMLLoader : Component
             World.Log($"Not a web address: {address}");
             yield break;
         }
-        www = World.Web.GetPicture(address, this);
+        // Read, shrunk to the largest place that shows it, and encoded for keeping, all off the main loop.
+        var picture = World.Web.GetPicture(address, this, ShownSize, PromoPicture.Of);
+        www = picture;
         yield return www.Done;
-        if (www.Photo is not { } sprite)
+        if (picture.Value is not { Photo: var sprite } promoted)
         {
             World.Log("Error");
             Run(waitForAds());
             yield break;
         }
         if (adPanelCtrl is null) yield break;
-        adPanelCtrl.LoadGameSpr(sprite);
+        adPanelCtrl.LoadGameSpr(sprite, promoted.Kept);
         if (BigAdImage is null) yield break;
         (BigAdImage.Picture, BigAdImage.Colour) = (sprite, Colour.White);
         if (Owner.Name != "AdPanelPBBig" || BigAdImage.Owner.Parent is not { } frame) yield break;
         frame.Find<Sprite>()?.Colour = Colour.White;
         if (frame.Children.Count > 1) frame[1].Show();
     }
+
+    /// <summary>The largest box, in pixels, that the picture is fitted into; none if a place shows it at its own size.</summary>
+    Vec? ShownSize => (adPanelCtrl?.gameImg?.FitInto, BigAdImage?.FitInto) switch
+    {
+        ({ } panel, { } big) => new Vec(Math.Max(panel.X, big.X), Math.Max(panel.Y, big.Y)),
+        ({ } panel, null) when BigAdImage is null => panel,
+        (null, { } big) when adPanelCtrl?.gameImg is null => big,
+        _ => null,
+    };
 
     public IEnumerable<Wait> waitForAds()
     {
@@ -97,6 +108,8 @@ public sealed class AdsXMLLoader : Component
         "GameBG" => "linkAd3",
         "AdPanelBIg7" => "linkAd7",
         "ExitGameBG5" => "linkAd",
+        // The boutique's icon and a room's closing square show the icon's game, which is not the house ad's.
+        AdPanelControl.IconPicture => AdPanelControl.IconLink,
         _ => null,
     };
 }

@@ -9,25 +9,23 @@ public sealed class XMLLoader : Component
 
     public IEnumerable<Wait> DownloadAndSaveXML1()
     {
-        var www = World.Web.GetText(urlXML1, this);
+        var www = World.Web.GetText(urlXML1, this, text => Feeds.Read(text, "data", "game", [0, 1, 2]));
         yield return www.Done;
         if (www.Error is not null)
         {
             World.Log("Error");
             yield break;
         }
-        if (Feeds.Entries(www.Text, "//data/game") is not { } entries) yield break;
-        foreach (System.Xml.XmlNode entry in entries)
-        {
-            if ((Feeds.Child(entry, 0), Feeds.Child(entry, 1), Feeds.Child(entry, 2)) is not ({ } name, { } img, { } link)) yield break;
-            moreGames1.Add(new MoreGameInfo1(name, img, link));
-        }
-        LoadSmallSprs();
+        if (www.Value is not { } feed) yield break;
+        moreGames1.AddRange(feed.Entries.Select(entry => new MoreGameInfo1(entry[0], entry[1], entry[2])));
+        if (feed.Whole) LoadSmallSprs();
     }
 
+    /// <summary>Only as many thumbnails as the panel has slots for: the others would be fetched and decoded for nothing.</summary>
     public void LoadSmallSprs()
     {
-        for (var i = 0; i < moreGames1.Count; i++) Run(GetSmallSpr(i, moreGames1[i].img));
+        var slots = moregameCtrl?.smallImgs.Length ?? 0;
+        for (var i = 0; i < Math.Min(moreGames1.Count, slots); i++) Run(GetSmallSpr(i, moreGames1[i].img));
     }
 
     public IEnumerable<Wait> GetSmallSpr(int index, string address)
@@ -37,7 +35,8 @@ public sealed class XMLLoader : Component
             World.Log($"Not a web address: {address}");
             yield break;
         }
-        var www = World.Web.GetPicture(address, this);
+        var shown = moregameCtrl?.smallImgs.ElementAtOrDefault(index)?.FitInto;
+        var www = World.Web.GetPicture(address, this, shown, photo => photo);
         yield return www.Done;
         if (www.Photo is { } sprite) moregameCtrl?.LoadSmallSpr(index, sprite);
         else World.Log("Error");

@@ -6,6 +6,9 @@ public sealed class smartBannerScript : Component
     public Sprite? tempImage;
     public Photo? newPhoto;
 
+    /// <summary>On the house ad, whose picture is kept apart from the question on leaving's.</summary>
+    public const string HouseCache = "AdPanelpBigHouse";
+
     /// <summary>The last one to start.</summary>
     public static smartBannerScript? Instance => World.Current.Published<smartBannerScript>();
 
@@ -16,12 +19,14 @@ public sealed class smartBannerScript : Component
         {
             "AdPanelPBBig" => ("BigLoadedImage5", "First5"),
             "AdPanelpBigExit" => ("BigLoadedImageZ", "First2Z"),
+            HouseCache => ("BigLoadedImage7", "First7"),
             _ => ("LoadedImage", "First"),
         };
         if (Preferences.GetInt(flag) != 1 || tempImage is null) return;
         try
         {
-            newPhoto = Photo.Decode(Convert.FromBase64String(Preferences.GetString(picture)), picture);
+            // No larger than it is shown, whatever an older build kept.
+            newPhoto = ShownPicture.Decode(Convert.FromBase64String(Preferences.GetString(picture)), picture, tempImage.FitInto);
         }
         catch (Exception fault) when (fault is FormatException or InvalidDataException)
         {

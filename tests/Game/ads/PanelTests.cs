@@ -106,7 +106,7 @@ public sealed class PanelTests
         // The finished room is above the band where its tray was.
         Assert.True(square[0].MinY >= View.Pixels.MaxY - 230, $"The square {square[0]} covers the room.");
 
-        game.Tap("housead300x250/promo/frame/AdPanelBIg7");
+        game.Tap($"housead300x250/promo/frame/{AdPanelControl.IconPicture}");
         Assert.Single(game.Opened);
         game.Tap("housead300x250/closeBtn");
         game.Wait(0.5f);
@@ -204,12 +204,14 @@ public sealed class MoreGamesTests : IDisposable
         Assert.Empty(game.Opened);
 
         // The thumbnails are asked for in one frame and may come in any order: wait until none is still on its way.
-        for (var clock = Stopwatch.StartNew(); server.Asked("/t/6.png") == 0 || game.World.Web.Open > 0; game.Frames(1))
+        for (var clock = Stopwatch.StartNew(); server.Asked("/t/5.png") == 0 || game.World.Web.Open > 0; game.Frames(1))
         {
             Assert.True(clock.Elapsed < TimeSpan.FromSeconds(30), "The thumbnails did not come.");
             Thread.Sleep(2);
         }
         Assert.Equal([true, false, true, true, true, true], control.smallImgs.Select(slot => slot.Picture is Photo));
+        // The seventh has no slot, so its picture is not fetched; its link still opens.
+        Assert.Equal(0, server.Asked("/t/6.png"));
         Assert.Equal([false, true, false, false, false, false], control.loadObjs.Select(marker => marker.Active));
         control.ShowMoreGame(3);
         control.ShowMoreGame(6);

@@ -24,7 +24,7 @@ public sealed class PromoFeedTests : IDisposable
     public static TheoryData<string, string, string[], string, string, string> Layouts => new()
     {
         // The house ad's layout: picture and name in child 0, link in child 1.
-        { "MainMenu", BundledFeeds.IconFeed, ["{p}", Link, "1"], "linkAd7", "LoadedImage", "First" },
+        { "MainMenu", BundledFeeds.IconFeed, ["{p}", Link, "1"], AdPanelControl.IconLink, "LoadedImage", "First" },
         // The exit's: name, picture, link.
         { "Selection", BundledFeeds.ExitFeed, ["Ours", "{p}", Link, "1"], "linkAd", "BigLoadedImageZ", "First2Z" },
         // The salon's: picture and name in child 0, link in child 2.
@@ -57,10 +57,11 @@ public sealed class PromoFeedTests : IDisposable
 
     [Theory]
     [InlineData("Selection", "AdPanelBIg5", "https://one.example.org/")]
-    [InlineData("MainMenu", "bigAdPanel", "https://seven.example.org/")]
+    [InlineData("MainMenu", "bigAdPanel", "https://icon.example.org/")]
+    [InlineData("Bedroom", "promo", "https://icon.example.org/")]
     [InlineData("MainMenu", "houseAd", "https://seven.example.org/")]
     [InlineData("level5HairStyle", "AdPanelPBBig", "https://three.example.org/")]
-    [InlineData("level5HairStyle", "AdPanelBIg5", "https://three.example.org/")]
+    [InlineData("level5HairStyle", "AdPanelBIg5", "https://one.example.org/")]
     public void A_store_button_opens_the_link_kept_for_its_scene_and_panel(string scene, string panel, string link)
     {
         var game = TestGame.At(scene, stored =>
@@ -68,6 +69,7 @@ public sealed class PromoFeedTests : IDisposable
             stored.Set("linkAd", "https://one.example.org/");
             stored.Set("linkAd3", "https://three.example.org/");
             stored.Set("linkAd7", "https://seven.example.org/");
+            stored.Set(AdPanelControl.IconLink, "https://icon.example.org/");
         }, settings: new Settings { ContentSite = "https://feeds.publisher.test" });
         On<AdPanelControl>(game, panel).ShowAdGame();
         Assert.Equal([link], game.Opened);
@@ -85,7 +87,7 @@ public sealed class PromoFeedTests : IDisposable
     }
 
     [Fact]
-    public void After_a_failed_picture_the_whole_feed_is_read_again_and_the_first_reading_still_leads()
+    public void After_a_failed_picture_the_whole_feed_is_read_again_and_the_new_reading_replaces_the_first()
     {
         server.Set("/p/late.png", FeedServer.NotFound);
         server[BundledFeeds.ExitFeed] = Feed(Entry("Ours", Picture("late"), Link, "1"));
@@ -98,9 +100,10 @@ public sealed class PromoFeedTests : IDisposable
         Until(game, () => game.Preferences.GetInt("First2Z") == 1);
 
         var loader = On<AdsXMLLoader>(game, "AdPanelpBigExit");
-        Assert.Equal(["Ours", "Theirs"], loader.moreGames.Select(entry => entry.name));
-        Assert.Equal(Link, game.Preferences.GetString("linkAd"));
-        Assert.Equal((20, 20), Size(game.Preferences.GetString("BigLoadedImageZ")));
+        // The picture kept and the link kept are of one game.
+        Assert.Equal(["Theirs"], loader.moreGames.Select(entry => entry.name));
+        Assert.Equal("https://later.example.org", game.Preferences.GetString("linkAd"));
+        Assert.Equal((40, 30), Size(game.Preferences.GetString("BigLoadedImageZ")));
     }
 
     [Fact]
@@ -121,6 +124,8 @@ public sealed class PromoFeedTests : IDisposable
             var start = second.World.Clock.Now;
             Until(second, () => second.Log.Count(line => line == "Error") >= 3);
             Assert.InRange(second.World.Clock.Now - start, 5.9, 6.5);
+            // A save may still be under way, and the folder goes next.
+            second.Preferences.Flush();
         }
         finally
         {
@@ -225,7 +230,8 @@ public sealed class PromoFeedTests : IDisposable
 
     [Theory]
     [InlineData("MainMenu", "icon")]
-    [InlineData("MainMenu", "AdPanelBIg7")]
+    [InlineData("MainMenu", AdPanelControl.IconPicture)]
+    [InlineData("MainScene", AdPanelControl.HousePicture)]
     [InlineData("level5HairStyle", "GameBG")]
     [InlineData("Selection", "ExitGameBG5")]
     public void With_the_standard_settings_each_panel_gets_a_picture_of_our_own_and_the_network_is_never_asked(

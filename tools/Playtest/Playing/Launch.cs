@@ -1,3 +1,5 @@
+using SparkleStreet.Game;
+
 namespace SparkleStreet.Playtest.Playing;
 
 /// <summary>Gets a fresh game ready for a scene.</summary>
@@ -5,6 +7,14 @@ public static class Launch
 {
     /// <summary>Long enough for the advertising to load, as it has by the time a child gets to a game.</summary>
     const float SplashSeconds = 2;
+
+    /// <summary>
+    /// A game on that host which reads its promotion feeds from <paramref name="site"/> over the network, or from inside
+    /// itself when none is given, as a standard build does.
+    /// </summary>
+    public static World Game(Host host, string? site, Func<string, SceneEntry?>? findScene = null) => site is null
+        ? SparkleGame.Create(host, findScene: findScene)
+        : SparkleGame.Create(host with { Web = new HttpWebService() }, new Settings { ContentSite = site }, findScene);
 
     /// <summary>Loads the splash, which makes the persistent objects, so that any scene can follow.</summary>
     public static void Splash(World world, bool linger)

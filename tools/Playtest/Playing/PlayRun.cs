@@ -20,6 +20,9 @@ public sealed record PlayRun(string Scene)
 
     public Action<string> Log { get; init; } = _ => { };
 
+    /// <summary>The content site whose feeds the game reads; none serves the game's own.</summary>
+    public string? Site { get; init; }
+
     /// <summary>Loads the scene in place of the plain way, so that the benchmark can time it.</summary>
     public Action<Player>? Enter { get; init; }
 
@@ -64,7 +67,7 @@ public sealed record PlayRun(string Scene)
 
     Player Start()
     {
-        var player = new Player(SparkleGame.Create(new Host { Seed = Seed, Log = Log }, findScene: FindScene));
+        var player = new Player(Launch.Game(new Host { Seed = Seed, Log = Log }, Site, FindScene));
         Walkthrough.For(Scene)?.Prepare(Scene, player.Preferences);
         foreach (var (key, value) in Preferences) Launch.SetPreference(player.Preferences, key, value);
         Launch.Splash(player.World, linger: true);

@@ -16,22 +16,29 @@ public static class CommandLine
         var shots = new Option<string>("--shots") { Description = "A folder for a picture of each step", HelpName = "DIR" };
         var prefs = new Option<string[]>("--pref") { Description = "A stored preference", HelpName = "KEY=VALUE" };
         var chaos = new Option<float>("--chaos") { Description = "Random tapping and dragging to mix in", HelpName = "SECONDS" };
+        var site = new Option<string>("--site")
+        {
+            Description = "Read the promotion feeds from this content site over the network, as a publisher's build would",
+            HelpName = "URL",
+        };
 
         var root = new RootCommand("Plays Sparkle Street without a window.")
         {
             Verb(new("list", "Lists every scene"), _ => List(output)),
-            Verb(new("play", "Plays scenes to their ends") { scenes, seed, shots, prefs, chaos }, given => Play.Run(
+            Verb(new("play", "Plays scenes to their ends") { scenes, seed, shots, prefs, chaos, site }, given => Play.Run(
                 Chosen(given.GetValue(scenes)).Select(scene => new PlayRun(scene)
                 {
                     Seed = given.GetValue(seed),
                     ChaosSeconds = given.GetValue(chaos),
                     ShotsFolder = given.GetValue(shots),
                     Preferences = [.. (given.GetValue(prefs) ?? []).Select(KeyAndValue)],
+                    Site = Site(given.GetValue(site)),
                 }).ToList(),
                 output)),
-            Verb(new("tour", "Visits every scene by pointer alone") { seed }, given => Tour.Run(given.GetValue(seed), output)),
-            Verb(new("script", "Runs commands, one a line") { file, seed }, given =>
-                RunScript(given.GetRequiredValue(file), given.GetValue(seed), output)),
+            Verb(new("tour", "Visits every scene by pointer alone") { seed, site }, given =>
+                Tour.Run(given.GetValue(seed), Site(given.GetValue(site)), output)),
+            Verb(new("script", "Runs commands, one a line") { file, seed, site }, given =>
+                RunScript(given.GetRequiredValue(file), given.GetValue(seed), Site(given.GetValue(site)), output)),
             Verb(new("bench", "Measures scenes with drawing on") { scenes }, given =>
                 Bench.Run(Chosen(given.GetValue(scenes)), output)),
             Verb(new("sheet", "Saves all art and every sound") { folder }, given =>
@@ -63,11 +70,11 @@ public static class CommandLine
         return true;
     }
 
-    static bool RunScript(string path, int seed, Output output)
+    static bool RunScript(string path, int seed, string? site, Output output)
     {
         if (path != "-" && !File.Exists(path)) throw new UsageException($"There is no file {path}.");
         using var commands = path == "-" ? Console.In : File.OpenText(path);
-        using var script = new Script(seed, output);
+        using var script = new Script(seed, output, site);
         return script.Run(commands);
     }
 
@@ -78,6 +85,12 @@ public static class CommandLine
             ? throw new UsageException($"There is no scene named \"{unknown}\".")
             : names;
     }
+
+    /// <summary>A site is a scheme and a host, with a port if need be, and nothing after them.</summary>
+    static string? Site(string? given) => given is null ? null
+        : Uri.TryCreate(given, UriKind.Absolute, out var site) && site.Scheme is "http" or "https" && site.AbsolutePath == "/"
+            && site.Query == "" ? given.TrimEnd('/')
+        : throw new UsageException($"--site needs an http or https address such as http://127.0.0.1:8080, not {given}.");
 
     static (string, string) KeyAndValue(string pair) =>
         pair.Split('=', 2) is [var key, var value]

@@ -14,10 +14,10 @@ public sealed class Script : IDisposable
     readonly List<string> log = [], opened = [];
     double lastHeard = double.MinValue;
 
-    public Script(int seed, Output output)
+    public Script(int seed, Output output, string? site = null)
     {
         this.output = output;
-        var world = SparkleGame.Create(new Host { Seed = seed, HasSpeaker = true, Log = log.Add, OpenLink = opened.Add });
+        var world = Launch.Game(new Host { Seed = seed, HasSpeaker = true, Log = log.Add, OpenLink = opened.Add }, site);
         world.Mixer.WaitsForSounds = true;
         player = new Player(world) { RunFrame = StepAndListen };
     }

@@ -4,7 +4,7 @@ namespace SparkleStreet.Playtest.Verbs;
 /// Finds its own way round from a first launch. In a menu it taps whatever it has tapped least, which in time takes every door;
 /// a game it plays through on one visit and leaves by the home button on the next, for some scenes follow only a game's end.
 /// </summary>
-public sealed class Tour(int seed)
+public sealed class Tour(int seed, string? site = null)
 {
     const string Street = "Selection";
     const int MostVisitsWithoutNews = 600, MostTapsInAMenu = 200;
@@ -13,7 +13,7 @@ public sealed class Tour(int seed)
     /// <summary>Erasing the progress would lock doors that the tour has yet to take.</summary>
     static readonly Query Harmless = new("anything harmless", thing => thing.Name != "eraseAllBtn");
 
-    readonly Player player = new(SparkleGame.Create(new Host { Seed = seed }));
+    readonly Player player = new(Launch.Game(new Host { Seed = seed }, site));
     readonly Dictionary<string, int> visits = [];
     readonly Dictionary<(string Scene, string Path), int> taps = [];
     readonly HashSet<(string From, string To)> doors = [];
@@ -39,9 +39,9 @@ public sealed class Tour(int seed)
         return new Result(reached, [.. names.Except(reached)], [.. deadEnds], [.. player.World.Errors, .. failures]);
     }
 
-    internal static bool Run(int seed, Output output)
+    internal static bool Run(int seed, string? site, Output output)
     {
-        var result = new Tour(seed).Walk();
+        var result = new Tour(seed, site).Walk();
         output.Result(result);
         return result is { Unreached: [], DeadEnds: [], Errors: [] };
     }
