@@ -106,6 +106,30 @@ public class PlaytestTests
         }
     }
 
+    [Fact]
+    public void With_a_site_a_wait_lasts_long_enough_for_a_picture_that_takes_a_second_to_come()
+    {
+        using var server = new SparkleStreet.Tests.Game.Ads.FeedServer();
+        using var bitmap = new SkiaSharp.SKBitmap(8, 8);
+        using var file = bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100);
+        var picture = SparkleStreet.Tests.Game.Ads.FeedServer.Ok(file.ToArray());
+        server.Set("/p/slow.png", async (connection, stopping) =>
+        {
+            await Task.Delay(TimeSpan.FromSeconds(1), stopping);
+            await picture(connection, stopping);
+        });
+        server["/promoExit.xml"] =
+            $"<data><game2><a>Ours</a><b>{server.Site}/p/slow.png</b><c>https://one.example.org</c><d>1</d></game2></data>";
+
+        var results = new StringWriter();
+        using (var script = new Script(0, new Output(results, TextWriter.Null), server.Site))
+            Assert.True(script.Run(new StringReader("load MainMenu\nwait 4\ndump")));
+
+        var prefs = JsonDocument.Parse(results.ToString()).RootElement.GetProperty("prefs");
+        Assert.Equal("https://one.example.org", prefs.GetProperty("linkAd").GetString());
+        Assert.Equal(1, prefs.GetProperty("First2Z").GetInt32());
+    }
+
     static string[] RunScript(string commands, int seed = 0)
     {
         var results = new StringWriter();

@@ -50,11 +50,7 @@ public sealed class AdsXMLLoader : Component
         moreGames.AddRange(feed.Entries.Select(entry => new MoreGameInfo(entry[0], entry[1], entry[1], entry[2], entry[3])));
         if (!feed.Whole || moreGames.Count == 0) yield break;
 
-        if (BigAdImage is not null && LinkKey(BigAdImage.Owner.Name) is { } key)
-        {
-            Preferences.Set(key, moreGames[0].link);
-            if (key == "linkAd") World.Log("fhh  " + moreGames[0].link);
-        }
+        if (LinkKey() == "linkAd") World.Log("fhh  " + moreGames[0].link);
         Run(GetGameSpr(moreGames[0].potImg));
     }
 
@@ -75,6 +71,9 @@ public sealed class AdsXMLLoader : Component
             Run(waitForAds());
             yield break;
         }
+        // The link is kept with the picture, not before it: until its picture has come, a place shows the picture it kept
+        // last, and its store button must still open that picture's game.
+        if (LinkKey() is { } key) Preferences.Set(key, moreGames[0].link);
         if (adPanelCtrl is null) yield break;
         adPanelCtrl.LoadGameSpr(sprite, promoted.Kept);
         if (BigAdImage is null) yield break;
@@ -103,7 +102,8 @@ public sealed class AdsXMLLoader : Component
 
     protected override void Created() => Run(DownloadAndSaveXML());
 
-    static string? LinkKey(string image) => image switch
+    /// <summary>The key under which the link is kept, picked by the name of the big picture; none without one.</summary>
+    string? LinkKey() => BigAdImage?.Owner.Name switch
     {
         "GameBG" => "linkAd3",
         "AdPanelBIg7" => "linkAd7",

@@ -9,7 +9,7 @@ namespace SparkleStreet.Tests.Game.Ads;
 /// <summary>The promotion panels against a real server: what they read, show, keep and open, and what they refuse.</summary>
 public sealed class PromoFeedTests : IDisposable
 {
-    const string Link = "https://games.example.org/get?id=7&amp;from=feed";
+    const string Link = "https://games.example.org/get?id=7&amp;from=feed", KeptLink = "https://kept.example.org/";
 
     readonly FeedServer server = new();
 
@@ -133,39 +133,39 @@ public sealed class PromoFeedTests : IDisposable
         }
     }
 
-    public static TheoryData<string, Action<FeedServer>, bool, bool> Hostile => new()
+    public static TheoryData<string, Action<FeedServer>, bool> Hostile => new()
     {
-        { "malformed", server => server[BundledFeeds.ExitFeed] = "<data><game2><v0>x</v0>", false, false },
+        { "malformed", server => server[BundledFeeds.ExitFeed] = "<data><game2><v0>x</v0>", false },
         {
             "entity bomb", server => server[BundledFeeds.ExitFeed] = """
                 <?xml version="1.0"?><!DOCTYPE data [<!ENTITY a "aaaaaaaaaa"><!ENTITY b "&a;&a;&a;&a;&a;&a;&a;&a;&a;&a;">
                 <!ENTITY c "&b;&b;&b;&b;&b;&b;&b;&b;&b;&b;"><!ENTITY d "&c;&c;&c;&c;&c;&c;&c;&c;&c;&c;">]>
                 <data><game2><v0>&d;</v0><v1>&d;</v1><v2>&d;</v2><v3>1</v3></game2></data>
-                """, false, false
+                """, false
         },
         {
             "external entity", server => server[BundledFeeds.ExitFeed] = """
                 <?xml version="1.0"?><!DOCTYPE data [<!ENTITY x SYSTEM "file:///etc/hostname">]>
                 <data><game2><v0>x</v0><v1>x</v1><v2>&x;</v2><v3>1</v3></game2></data>
-                """, false, false
+                """, false
         },
-        { "missing children", server => Exit(server, "Ours", Pic(server, "good")), false, false },
-        { "file link", server => Exit(server, "Ours", Pic(server, "good"), "file:///etc/hostname", "1"), true, false },
-        { "script link", server => Exit(server, "Ours", Pic(server, "good"), "javascript:alert(1)", "1"), true, false },
-        { "file picture", server => Exit(server, "Ours", "file:///etc/hostname", Link, "1"), false, true },
-        { "endless feed", server => server.Set(BundledFeeds.ExitFeed, FeedServer.Endless), false, false },
-        { "stalled feed", server => server.Set(BundledFeeds.ExitFeed, FeedServer.Stalled), false, false },
-        { "wide picture", server => server.Set("/p/good.png", FeedServer.Ok(PictureFile(4100, 8))), false, true },
+        { "missing children", server => Exit(server, "Ours", Pic(server, "good")), false },
+        { "file link", server => Exit(server, "Ours", Pic(server, "good"), "file:///etc/hostname", "1"), true },
+        { "script link", server => Exit(server, "Ours", Pic(server, "good"), "javascript:alert(1)", "1"), true },
+        { "file picture", server => Exit(server, "Ours", "file:///etc/hostname", Link, "1"), false },
+        { "endless feed", server => server.Set(BundledFeeds.ExitFeed, FeedServer.Endless), false },
+        { "stalled feed", server => server.Set(BundledFeeds.ExitFeed, FeedServer.Stalled), false },
+        { "wide picture", server => server.Set("/p/good.png", FeedServer.Ok(PictureFile(4100, 8))), false },
         { "heavy picture", server => server.Set("/p/good.png", FeedServer.Ok([.. PictureFile(40, 30), .. new byte[8 << 20]])),
-            false, true },
+            false },
         { "corrupt picture", server => server.Set("/p/good.png", FeedServer.Ok([0x89, 0x50, 0x4E, 0x47, 1, 2, 3, 4, 5])),
-            false, true },
+            false },
     };
 
     [Theory]
     [MemberData(nameof(Hostile))]
     public void A_hostile_answer_leaves_the_game_running_opens_no_unsafe_link_and_keeps_the_last_good_picture(
-        string name, Action<FeedServer> answer, bool bringsPicture, bool opensLink)
+        string name, Action<FeedServer> answer, bool bringsPicture)
     {
         answer(server);
         var kept = Convert.ToBase64String(Photo.Of(SparkleStreet.Engine.Rendering.Picture.Solid(Colour.White, 12, 12), 100)
@@ -178,7 +178,8 @@ public sealed class PromoFeedTests : IDisposable
         Until(game, () => server.Asked(BundledFeeds.ExitFeed) > 0 && loader.www is { IsDone: true } && game.World.Web.Open == 0);
 
         On<AdPanelControl>(game, "AdPanelBIg5").ShowAdGame();
-        Assert.Equal(opensLink ? [Link] : [], game.Opened);
+        // The kept picture's game, kept with it, stays until a new picture comes; the rows that bring one bring an unsafe link.
+        Assert.Equal(bringsPicture ? [] : [KeptLink], game.Opened);
         var shown = bringsPicture ? (40, 30) : (12, 12);
         Assert.Equal(shown, Size(game.Preferences.GetString("BigLoadedImageZ")));
         Assert.Equal(shown, (Shown(game, "ExitGameBG5").Width, Shown(game, "ExitGameBG5").Height));
@@ -307,10 +308,12 @@ public sealed class PromoFeedTests : IDisposable
     static (int, int) Size(string kept) =>
         Photo.Decode(Convert.FromBase64String(kept), "kept") is var photo ? (photo.Width, photo.Height) : default;
 
+    /// <summary>What an earlier start kept: a picture, and the link of its game.</summary>
     static void Keep(Preferences stored, string picture)
     {
         stored.Set("First2Z", 1);
         stored.Set("BigLoadedImageZ", picture);
+        stored.Set("linkAd", KeptLink);
     }
 
     /// <summary>A component on the object of that name, shown or not.</summary>

@@ -18,7 +18,8 @@ public static class CommandLine
         var chaos = new Option<float>("--chaos") { Description = "Random tapping and dragging to mix in", HelpName = "SECONDS" };
         var site = new Option<string>("--site")
         {
-            Description = "Read the promotion feeds from this content site over the network, as a publisher's build would",
+            Description = "Read the promotion feeds from this content site over the network, as a publisher's build would; "
+                + "a script then keeps to real time, so that its waits give the answers time to come",
             HelpName = "URL",
         };
 

@@ -12,7 +12,15 @@ public sealed class Script : IDisposable
     readonly Lazy<Screen> screen = new(() => new Screen());
     readonly float[] samples = new float[Sound.SampleRate / Clock.FramesPerSecond];
     readonly List<string> log = [], opened = [];
+
+    /// <summary>
+    /// Set when the feeds come over the network, whose answers take real time: each frame then lasts at least as long as
+    /// it would in the window, so that a wait gives pictures the time to come.
+    /// </summary>
+    readonly System.Diagnostics.Stopwatch? realTime;
+
     double lastHeard = double.MinValue;
+    long framesRun;
 
     public Script(int seed, Output output, string? site = null)
     {
@@ -20,6 +28,7 @@ public sealed class Script : IDisposable
         var world = Launch.Game(new Host { Seed = seed, HasSpeaker = true, Log = log.Add, OpenLink = opened.Add }, site);
         world.Mixer.WaitsForSounds = true;
         player = new Player(world) { RunFrame = StepAndListen };
+        if (site is not null) realTime = System.Diagnostics.Stopwatch.StartNew();
     }
 
     /// <summary>False if the game reported an error.</summary>
@@ -72,6 +81,9 @@ public sealed class Script : IDisposable
         world.Step();
         world.Mixer.Render(samples);
         if (samples.AsSpan().ContainsAnyExceptInRange(-Silence, Silence)) lastHeard = world.Clock.RealNow;
+        if (realTime is null) return;
+        var ahead = TimeSpan.FromSeconds((double)++framesRun / Clock.FramesPerSecond) - realTime.Elapsed;
+        if (ahead > TimeSpan.Zero) Thread.Sleep(ahead);
     }
 
     void Shoot(string path)
