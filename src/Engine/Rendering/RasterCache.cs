@@ -51,13 +51,14 @@ internal sealed class RasterCache : IDisposable
 
     /// <summary>
     /// <paramref name="pixelsPerUnit"/> is the scale at which an unscaled picture is drawn. Puts in the rasters that were
-    /// painted off the main loop since the last frame, handing them to the graphics card if there is one.
+    /// painted off the main loop since the last frame, handing them to the graphics card if there is one. With
+    /// <paramref name="keepAll"/>, while rasters are being read off the main loop, none is let go of in this frame.
     /// </summary>
-    public void BeginFrame(float pixelsPerUnit, World world, GRContext? card)
+    public void BeginFrame(float pixelsPerUnit, World world, GRContext? card, bool keepAll = false)
     {
         viewScale = pixelsPerUnit;
-        if (++frame % FramesKept == 0) DropUnused();
-        LetGoOfReplaced();
+        if (++frame % FramesKept == 0 && !keepAll) DropUnused();
+        if (!keepAll) LetGoOfReplaced();
         for (var i = painting.Count - 1; i >= 0; i--)
         {
             var (raster, job) = painting[i];
