@@ -70,10 +70,8 @@ internal sealed class MaskedCopies : IDisposable
         }
 
         // On a graphics card a copy costs little; on the CPU it is made once the masks have held still for a frame.
-        var key = new Key(raster, inside, round, [.. shapes]);
-        if (card is not null) copy.MakeNow(key, card);
-        else if (copy.Seen?.Fits(inside, round, shapes, near) == true) copy.MakeLater(key);
-        copy.Seen = key;
+        if (card is not null) copy.MakeNow(new Key(raster, inside, round, [.. shapes]), card);
+        else if (copy.HeldStill(inside, round, shapes, near)) copy.MakeLater(new Key(raster, inside, round, [.. shapes]));
         return copy.Made is { } now && now.Fits(inside, round, shapes, near) ? now.Copy : null;
     }
 
@@ -142,15 +140,29 @@ internal sealed class MaskedCopies : IDisposable
         public bool IsExactly(Raster source, ReadOnlySpan<PlacedShape> shapes) => Key.IsExactly(source, shapes);
     }
 
-    /// <summary>A sprite's copy, the one being made off the main loop, and the masks seen in the last frame.</summary>
+    /// <summary>A sprite's copy, the one being made off the main loop, and where its masks were last seen.</summary>
     sealed class Kept : IDisposable
     {
         (Key Key, Task<SKImage?> Job)? making;
 
+        readonly List<PlacedShape> seenShapes = [];
+        (bool Inside, SKPath? Round) seen;
+
         public Made? Made { get; private set; }
-        public Key? Seen { get; set; }
         public long LastUsed { get; set; }
         public bool IsMaking => making is { Job.IsCompleted: false };
+
+        /// <summary>Whether the masks are where they were the last time; remembers them for the next.</summary>
+        public bool HeldStill(bool inside, SKPath? round, ReadOnlySpan<PlacedShape> shapes, float near)
+        {
+            var still = seen == (inside, round) && seenShapes.Count == shapes.Length;
+            for (var i = 0; still && i < shapes.Length; i++)
+                still = seenShapes[i].Mask == shapes[i].Mask && Renderer.Near(seenShapes[i].Place, shapes[i].Place, near);
+            seen = (inside, round);
+            seenShapes.Clear();
+            foreach (var shape in shapes) seenShapes.Add(shape);
+            return still;
+        }
 
         public void MakeNow(Key key, GRContext? card)
         {
