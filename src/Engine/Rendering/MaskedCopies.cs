@@ -75,6 +75,12 @@ internal sealed class MaskedCopies : IDisposable
         return copy.Made is { } now && now.Fits(inside, round, shapes, near) ? now.Copy : null;
     }
 
+    /// <summary>Waits until the copies being made off the main loop are done; the next frame puts them in.</summary>
+    public void AwaitMaking()
+    {
+        foreach (var copy in kept.Values) copy.AwaitDone();
+    }
+
     public void Dispose()
     {
         foreach (var copy in kept.Values) copy.Dispose();
@@ -193,6 +199,11 @@ internal sealed class MaskedCopies : IDisposable
             making = null;
             if (done.Job.IsCompletedSuccessfully) Put(done.Key, done.Job.Result);
             else failed = true; // The sprite is drawn through its masks directly, as it would be without copies.
+        }
+
+        public void AwaitDone()
+        {
+            if (making is { } pending) ((Task)pending.Job).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
         }
 
         public void Dispose()

@@ -83,10 +83,14 @@ public sealed class Renderer : IDisposable
     /// Whether some pictures are still being painted at the size at which they now rest, or pass through; until then they
     /// are drawn from a size they have.
     /// </summary>
-    public bool IsSharpening => rasters.IsSharpening;
+    public bool IsSharpening => rasters.IsSharpening || copies.IsMaking;
 
     /// <summary>Waits for the pictures being painted off the main loop; the next drawing shows them.</summary>
-    public void AwaitSharpening() => rasters.AwaitPainting();
+    public void AwaitSharpening()
+    {
+        rasters.AwaitPainting();
+        copies.AwaitMaking();
+    }
 
     public void Dispose()
     {
