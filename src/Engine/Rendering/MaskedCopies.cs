@@ -11,12 +11,12 @@ internal readonly record struct PlacedShape(Mask Mask, Raster Shape, Matrix3x2 P
 /// plain sprite. A copy is kept while its masks stay put on the sprite, as they do through a zoom. When only the size of its
 /// raster has changed, the new copy is made off the main loop while the old one is drawn, and put in at a later frame. While
 /// the masks move, come or go, the sprite is drawn through them directly, so that what is shown is always where the masks
-/// are; once they have held still for a frame, a copy is made off the main loop. On a graphics card, where a copy costs
+/// are; once they have held still for a few frames, a copy is made off the main loop. On a graphics card, where a copy costs
 /// little, it is made at once.
 /// </summary>
 internal sealed class MaskedCopies : IDisposable
 {
-    const int FramesKept = 120;
+    const int FramesKept = 120, FramesStill = 8;
 
     /// <summary>A copy may be off where its masks are by this share of a pixel, the rounding of going to the canvas and back.</summary>
     const float MostOff = 0.02f;
@@ -69,7 +69,7 @@ internal sealed class MaskedCopies : IDisposable
             return copy.Made!.Copy;
         }
 
-        // On a graphics card a copy costs little; on the CPU it is made once the masks have held still for a frame.
+        // On a graphics card a copy costs little; on the CPU it is made once the masks have held still.
         if (card is not null) copy.MakeNow(new Key(raster, inside, round, [.. shapes]), card);
         else if (copy.HeldStill(inside, round, shapes, near)) copy.MakeLater(new Key(raster, inside, round, [.. shapes]));
         return copy.Made is { } now && now.Fits(inside, round, shapes, near) ? now.Copy : null;
@@ -153,21 +153,27 @@ internal sealed class MaskedCopies : IDisposable
 
         readonly List<PlacedShape> seenShapes = [];
         (bool Inside, SKPath? Round) seen;
+        int stillFor;
 
         public Made? Made { get; private set; }
         public long LastUsed { get; set; }
         public bool IsMaking => making is { Job.IsCompleted: false };
 
-        /// <summary>Whether the masks are where they were the last time; remembers them for the next.</summary>
+        /// <summary>
+        /// Whether the masks have been where they are now for as many frames as a sprite takes to come to rest, so that a
+        /// copy is not made of masks that are being moved about; remembers them for the next.
+        /// </summary>
         public bool HeldStill(bool inside, SKPath? round, ReadOnlySpan<PlacedShape> shapes, float near)
         {
             var still = seen == (inside, round) && seenShapes.Count == shapes.Length;
             for (var i = 0; still && i < shapes.Length; i++)
                 still = seenShapes[i].Mask == shapes[i].Mask && Renderer.Near(seenShapes[i].Place, shapes[i].Place, near);
+            stillFor = still ? stillFor + 1 : 0;
+            if (still) return stillFor == FramesStill;
             seen = (inside, round);
             seenShapes.Clear();
             foreach (var shape in shapes) seenShapes.Add(shape);
-            return still;
+            return false;
         }
 
         public void MakeNow(Key key, GRContext? card)

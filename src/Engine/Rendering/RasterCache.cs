@@ -105,10 +105,10 @@ internal sealed class RasterCache : IDisposable
         {
             // In passing, sizes a power of two apart, which the next frames of a zoom can also use.
             var step = viewScale * float.Exp2(MathF.Ceiling(float.Log2(scale / viewScale / MostMagnified)));
-            waiting.Add(wanted = Add(sizes, picture, resting ? scale : step, largest, seen));
+            wanted = PartBeingPainted(sizes) ?? Want(sizes, picture, resting ? scale : step, largest, seen);
         }
         else if (resting && !wanted.IsExactly(scale) && sizes.Count < MostSizes)
-            waiting.Add(wanted = Add(sizes, picture, scale, largest, seen));
+            wanted = PartBeingPainted(sizes) ?? Want(sizes, picture, scale, largest, seen);
 
         wanted.LastUsed = frame;
         if (wanted.IsReady) return wanted;
@@ -185,6 +185,31 @@ internal sealed class RasterCache : IDisposable
     {
         var raster = new Raster(picture, scale);
         sizes.Add(raster);
+        return raster;
+    }
+
+    /// <summary>
+    /// A part that is being painted. While it is, no other part of the picture is begun: a zoom out, which sees more of it
+    /// in every frame, would otherwise want a new one in every frame.
+    /// </summary>
+    Raster? PartBeingPainted(List<Raster> sizes)
+    {
+        foreach (var (raster, _) in painting)
+            if (raster.Part is not null && sizes.Contains(raster)) return raster;
+        return null;
+    }
+
+    /// <summary>Adds a size to be painted, in place of a part that was waiting to be begun.</summary>
+    Raster Want(List<Raster> sizes, Picture picture, float scale, float largest, Box? seen)
+    {
+        for (var i = waiting.Count - 1; i >= 0; i--)
+            if (waiting[i].Picture == picture && waiting[i].Part is not null)
+            {
+                sizes.Remove(waiting[i]);
+                waiting.RemoveAt(i);
+            }
+        var raster = Add(sizes, picture, scale, largest, seen);
+        waiting.Add(raster);
         return raster;
     }
 
