@@ -60,7 +60,7 @@ internal sealed class MaskedCopies : IDisposable
         if (copy.Made is { } made && made.Fits(inside, round, shapes, near))
         {
             // Only the sizes have changed: the copy drawn meanwhile is scaled like any raster that is being replaced.
-            if (!made.IsExactly(raster, shapes) && !copy.IsMaking)
+            if (!made.IsExactly(raster, shapes) && (card is not null || copy.CanMakeLater))
             {
                 var sharper = new Key(raster, inside, round, [.. shapes]);
                 if (card is null) copy.MakeLater(sharper);
@@ -71,7 +71,8 @@ internal sealed class MaskedCopies : IDisposable
 
         // On a graphics card a copy costs little; on the CPU it is made once the masks have held still.
         if (card is not null) copy.MakeNow(new Key(raster, inside, round, [.. shapes]), card);
-        else if (copy.HeldStill(inside, round, shapes, near)) copy.MakeLater(new Key(raster, inside, round, [.. shapes]));
+        else if (copy.HeldStill(inside, round, shapes, near) && copy.CanMakeLater)
+            copy.MakeLater(new Key(raster, inside, round, [.. shapes]));
         return copy.Made is { } now && now.Fits(inside, round, shapes, near) ? now.Copy : null;
     }
 
@@ -158,6 +159,7 @@ internal sealed class MaskedCopies : IDisposable
         public Made? Made { get; private set; }
         public long LastUsed { get; set; }
         public bool IsMaking => making is { Job.IsCompleted: false };
+        public bool CanMakeLater => making is null && !failed;
 
         /// <summary>
         /// Whether the masks have been where they are now for as many frames as a sprite takes to come to rest, so that a
@@ -169,7 +171,7 @@ internal sealed class MaskedCopies : IDisposable
             for (var i = 0; still && i < shapes.Length; i++)
                 still = seenShapes[i].Mask == shapes[i].Mask && Renderer.Near(seenShapes[i].Place, shapes[i].Place, near);
             stillFor = still ? stillFor + 1 : 0;
-            if (still) return stillFor == FramesStill;
+            if (still) return stillFor >= FramesStill;
             seen = (inside, round);
             seenShapes.Clear();
             foreach (var shape in shapes) seenShapes.Add(shape);
