@@ -54,10 +54,30 @@ public class RasterCacheTests
         Assert.NotNull(first.Image);
     }
 
-    Raster[] Frame(Picture[] pictures, float scale, bool resting = true)
+    [Fact]
+    public void Far_beyond_the_screen_only_the_part_seen_is_painted_and_drawn_where_it_covers_what_is_seen()
+    {
+        var picture = Picture.Solid(Colour.White, 400, 400);
+        var whole = Frame([picture], 1).Single();
+        var corner = picture.Bounds with { MaxX = picture.Bounds.MinX + 0.2f, MaxY = picture.Bounds.MinY + 0.2f };
+        Frame([picture], 20, seen: corner);
+        cache.AwaitPainting();
+        var part = Frame([picture], 20, seen: corner).Single();
+
+        Assert.True(part.Part is { } painted && painted.MinX <= corner.MinX && painted.MaxX >= corner.MaxX);
+        Assert.True(part.IsExactly(20 * ViewScale));
+        Assert.InRange(part.Image!.Width * part.Image.Height, 1, 2.1 * View.Width * View.Height);
+
+        // Seen elsewhere, or whole, it is drawn from a whole size until its own part is painted.
+        var elsewhere = picture.Bounds with { MinX = picture.Bounds.MaxX - 0.2f, MinY = picture.Bounds.MaxY - 0.2f };
+        Assert.All(new[] { elsewhere, picture.Bounds }, seen => Assert.Null(Frame([picture], 20, seen: seen).Single().Part));
+        Assert.NotNull(whole.Image);
+    }
+
+    Raster[] Frame(Picture[] pictures, float scale, bool resting = true, Box? seen = null)
     {
         cache.BeginFrame(ViewScale, world, card: null);
-        var chosen = pictures.Select(picture => cache.Choose(picture, scale * ViewScale, resting)).ToArray();
+        var chosen = pictures.Select(picture => cache.Choose(picture, scale * ViewScale, resting, seen)).ToArray();
         cache.PaintNew(world, card: null);
         Assert.Empty(world.Errors);
         return chosen;

@@ -74,6 +74,61 @@ public class RenderingTests
         Assert.Equal(0, Differing(settled, fresh));
     }
 
+    [Theory]
+    [InlineData(Masking.Inside)]
+    [InlineData(Masking.Outside)]
+    public void A_masked_sprite_keeps_to_its_masks_through_a_zoom_and_the_moment_they_move(Masking masking)
+    {
+        var zoom = rig.Add("zoom");
+        var points = zoom.AddChild("points");
+        var round = points.AddChild("round", (-0.8, 0.5));
+        round.Add(new Mask());
+        points.AddChild("square", (0.8, -0.5)).Add(new Mask { Picture = Picture.Solid(Colour.White, 50, 50) });
+        var layer = zoom.AddChild("layer").Add(new Sprite(Picture.Solid(Colour.Hex("#FF0000"), 300, 300)));
+        (layer.Masking, layer.MaskedBy) = (masking, points);
+        using var renderer = new Renderer();
+        for (var i = 0; i <= 12; i++)
+        {
+            zoom.Scale = Vec.One * (1 + i / 12f);
+            Render(renderer).Dispose();
+        }
+        Settle(renderer);
+
+        var (masked, bare) = masking == Masking.Inside ? (Red, White) : (White, Red);
+        using (var settled = Render(renderer))
+        {
+            using var fresh = Render(new Renderer());
+            Assert.Equal([masked, masked, bare, bare], ColoursOf(settled, (-1.6, 1), (1.6, -1), (-1.6, -1), (1.6, 1)));
+            Assert.InRange(Differing(settled, fresh, by: 96), 0, 40);
+        }
+
+        round.LocalPosition = (0, -0.8);
+        using var moved = Render(renderer);
+        Assert.Equal([masked, bare], ColoursOf(moved, (0, -1.6), (-1.6, 1)));
+    }
+
+    [Fact]
+    public void A_picture_zoomed_far_beyond_the_screen_comes_to_rest_as_sharp_as_at_its_own_size()
+    {
+        // The square's left edge stays at the middle of the screen while it grows to fifty times its size.
+        var zoom = rig.Add("zoom");
+        zoom.AddChild("square", (40 / View.PixelsPerUnit, 0)).Add(new Sprite(Picture.Solid(Colour.Hex("#FF0000"), 80, 80)));
+        using var renderer = new Renderer();
+        for (var i = 0; i <= 24; i++)
+        {
+            zoom.Scale = Vec.One * MathF.Pow(50, i / 24f);
+            Render(renderer).Dispose();
+        }
+        Settle(renderer);
+
+        using var settled = Render(renderer);
+        var middle = rig.World.Camera.ToPixel(Vec.Zero);
+        var row = Enumerable.Range((int)middle.X - 40, 80).Select(x => settled.GetPixel(x, (int)middle.Y)).ToArray();
+        Assert.Equal(White, row[0]);
+        Assert.Equal(Red, row[^1]);
+        Assert.InRange(row.Count(colour => colour != White && colour != Red), 0, 1);
+    }
+
     [Fact]
     public void Layer_comes_before_order_and_children_inherit_both()
     {
@@ -140,15 +195,34 @@ public class RenderingTests
 
     Sprite Patch(string colour, float side) => rig.Add("patch").Add(new Sprite(Picture.Solid(Colour.Hex(colour), side, side)));
 
-    static int Differing(SKBitmap one, SKBitmap other)
+    /// <summary>How many pixels differ, in any channel by more than <paramref name="by"/>.</summary>
+    static int Differing(SKBitmap one, SKBitmap other, int by = 0)
     {
         var these = one.GetPixelSpan();
         var those = other.GetPixelSpan();
         var count = 0;
         for (var i = 0; i < these.Length; i += 4)
-            if (!these.Slice(i, 4).SequenceEqual(those.Slice(i, 4))) count++;
+        {
+            var differs = false;
+            for (var channel = i; channel < i + 4; channel++) differs |= Math.Abs(these[channel] - those[channel]) > by;
+            if (differs) count++;
+        }
         return count;
     }
+
+    /// <summary>Draws until nothing more is being painted off the main loop, and the last of it is in.</summary>
+    void Settle(Renderer renderer)
+    {
+        for (var i = 0; i < 60 && (i < 6 || renderer.IsSharpening); i++)
+        {
+            renderer.AwaitSharpening();
+            Render(renderer).Dispose();
+        }
+        Assert.False(renderer.IsSharpening);
+    }
+
+    SKColor[] ColoursOf(SKBitmap bitmap, params Vec[] points) =>
+        [.. points.Select(point => rig.World.Camera.ToPixel(point)).Select(pixel => bitmap.GetPixel((int)pixel.X, (int)pixel.Y))];
 
     /// <summary>What the renderer draws of the rig's world.</summary>
     SKBitmap Render(Renderer renderer)
@@ -164,7 +238,6 @@ public class RenderingTests
     {
         using var renderer = new Renderer();
         using var bitmap = Render(renderer);
-        var pixels = points.Select(point => rig.World.Camera.ToPixel(point));
-        return [.. pixels.Select(pixel => bitmap.GetPixel((int)pixel.X, (int)pixel.Y))];
+        return ColoursOf(bitmap, points);
     }
 }

@@ -88,6 +88,8 @@ internal sealed class DrawList(RasterCache rasters)
     {
         var (scale, box) = (ScaleOf(item.Matrix), picture.Bounds.Through(item.Matrix));
         if (item.Colour.A < Invisible || !(scale >= 1) || !screen.Overlaps(box) || item.Clip?.Overlaps(box) == false) return;
-        Items.Add(item with { Raster = rasters.Choose(picture, scale, resting), Sequence = Items.Count });
+        var seen = item.Clip is { } clip ? screen.Intersect(clip) : screen;
+        var part = Matrix3x2.Invert(item.Matrix, out var toUnits) ? seen.Through(toUnits).Intersect(picture.Bounds) : (Box?)null;
+        Items.Add(item with { Raster = rasters.Choose(picture, scale, resting, part), Sequence = Items.Count });
     }
 }

@@ -14,11 +14,14 @@ public sealed class Painter : IDisposable
     readonly ConcurrentDictionary<VectorPicture, Lazy<Drawing>> drawings = [];
     readonly ConcurrentDictionary<VectorPicture, Lazy<SKPicture>> variants = [];
 
-    /// <summary>The picture at so many pixels a unit, with the pixel at which its origin lies.</summary>
-    public (SKImage Image, SKPointI Origin) Rasterise(Picture picture, float pixelsPerUnit)
+    /// <summary>
+    /// The picture at so many pixels a unit, or only the part of it within <paramref name="part"/> (in its units), with the
+    /// pixel at which its origin lies.
+    /// </summary>
+    public (SKImage Image, SKPointI Origin) Rasterise(Picture picture, float pixelsPerUnit, Box? part = null)
     {
         var toPixels = Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit);
-        var box = picture.Bounds.Through(toPixels);
+        var box = (part is { } within ? picture.Bounds.Intersect(within) : picture.Bounds).Through(toPixels);
         var origin = new SKPointI((int)MathF.Ceiling(-box.MinX - 0.01f), (int)MathF.Ceiling(-box.MinY - 0.01f));
         var size = new SKImageInfo(
             Math.Max(1, origin.X + (int)MathF.Ceiling(box.MaxX - 0.01f)),

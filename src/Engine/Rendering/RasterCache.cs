@@ -2,13 +2,19 @@ using SkiaSharp;
 
 namespace SparkleStreet.Engine.Rendering;
 
-/// <summary>A picture at one size. <see cref="Image"/> is null until it has been painted, and if painting failed.</summary>
-internal sealed class Raster(Picture picture, float scale)
+/// <summary>
+/// A picture at one size, whole or only a part of it. <see cref="Image"/> is null until it has been painted, and if painting
+/// failed.
+/// </summary>
+internal sealed class Raster(Picture picture, float scale, Box? part = null)
 {
     public Picture Picture => picture;
 
     /// <summary>Pixels a unit.</summary>
     public float Scale => scale;
+
+    /// <summary>The part of the picture painted, in its units; null for the whole of it.</summary>
+    public Box? Part => part;
 
     public SKImage? Image { get; set; }
     public SKPointI Origin { get; set; }
@@ -17,7 +23,12 @@ internal sealed class Raster(Picture picture, float scale)
     /// <summary>Painted, or known to have nothing to show: it can be drawn.</summary>
     public bool IsReady { get; set; }
 
-    public float Pixels => picture.Bounds.Width * picture.Bounds.Height * scale * scale;
+    public float Pixels => (part ?? picture.Bounds).Width * (part ?? picture.Bounds).Height * scale * scale;
+
+    /// <summary>Whether it shows all of the picture that is seen.</summary>
+    public bool Covers(Box? seen) =>
+        part is not { } painted || seen is { } wanted && painted.MinX <= wanted.MinX && painted.MinY <= wanted.MinY
+            && painted.MaxX >= wanted.MaxX && painted.MaxY >= wanted.MaxY;
 
     public bool IsExactly(float wanted) => Math.Abs(wanted / scale - 1) < 0.0005f;
 }
@@ -51,13 +62,14 @@ internal sealed class RasterCache : IDisposable
 
     /// <summary>
     /// <paramref name="pixelsPerUnit"/> is the scale at which an unscaled picture is drawn. Puts in the rasters that were
-    /// painted off the main loop since the last frame, handing them to the graphics card if there is one.
+    /// painted off the main loop since the last frame, handing them to the graphics card if there is one. With
+    /// <paramref name="keepAll"/>, while rasters are being read off the main loop, none is let go of in this frame.
     /// </summary>
-    public void BeginFrame(float pixelsPerUnit, World world, GRContext? card)
+    public void BeginFrame(float pixelsPerUnit, World world, GRContext? card, bool keepAll = false)
     {
         viewScale = pixelsPerUnit;
-        if (++frame % FramesKept == 0) DropUnused();
-        LetGoOfReplaced();
+        if (++frame % FramesKept == 0 && !keepAll) DropUnused();
+        if (!keepAll) LetGoOfReplaced();
         for (var i = painting.Count - 1; i >= 0; i--)
         {
             var (raster, job) = painting[i];
@@ -71,36 +83,38 @@ internal sealed class RasterCache : IDisposable
 
     /// <summary>
     /// The raster to draw with now. A picture's first has no pixels until <see cref="PaintNew"/>; a sharper one that it
-    /// wants is painted later, and until then the nearest that it has is chosen.
+    /// wants is painted later, and until then the nearest that it has is chosen. <paramref name="seen"/> is the part of the
+    /// picture on the screen, in its units, if it is known.
     /// </summary>
-    public Raster Choose(Picture picture, float scale, bool resting)
+    public Raster Choose(Picture picture, float scale, bool resting, Box? seen = null)
     {
         if (!rasters.TryGetValue(picture, out var sizes)) rasters[picture] = sizes = [];
 
-        // Far beyond the size of the screen a picture is only ever seen in passing, during a zoom.
+        // Far beyond the size of the screen a picture is painted whole only so large, and larger only in the part that is
+        // seen, with some room around it for the next frames of a zoom.
         var largest = Math.Max(viewScale, viewScale * 1.5f * 2 * View.HalfHeight / Math.Max(picture.Bounds.Width, picture.Bounds.Height));
-        scale = Math.Min(scale, largest);
+        if (seen is null) scale = Math.Min(scale, largest);
 
-        var wanted = Nearest(sizes, scale, readyOnly: false);
-        if (wanted is null)
+        var wanted = Nearest(sizes, scale, readyOnly: false, seen);
+        if (wanted is null && sizes.Count == 0)
         {
-            wanted = Add(sizes, picture, sceneStarted ? Math.Min(scale, ScreenScale(picture)) : scale);
+            wanted = Add(sizes, picture, Math.Min(sceneStarted ? Math.Min(scale, ScreenScale(picture)) : scale, largest));
             firstUses.Add(wanted);
         }
-        else if (scale / wanted.Scale is > MostMagnified or < MostReduced)
+        else if (wanted is null || scale / wanted.Scale is > MostMagnified or < MostReduced)
         {
             // In passing, sizes a power of two apart, which the next frames of a zoom can also use.
             var step = viewScale * float.Exp2(MathF.Ceiling(float.Log2(scale / viewScale / MostMagnified)));
-            waiting.Add(wanted = Add(sizes, picture, resting ? scale : Math.Min(step, largest)));
+            wanted = PartBeingPainted(sizes) ?? Want(sizes, picture, resting ? scale : step, largest, seen);
         }
         else if (resting && !wanted.IsExactly(scale) && sizes.Count < MostSizes)
-            waiting.Add(wanted = Add(sizes, picture, scale));
+            wanted = PartBeingPainted(sizes) ?? Want(sizes, picture, scale, largest, seen);
 
         wanted.LastUsed = frame;
         if (wanted.IsReady) return wanted;
 
         // Only a picture drawn for the first time has no painted size yet; it is painted in this frame.
-        var shown = Nearest(sizes, scale, readyOnly: true) ?? wanted;
+        var shown = Nearest(sizes, scale, readyOnly: true, seen) ?? Nearest(sizes, scale, readyOnly: true, null) ?? wanted;
         shown.LastUsed = frame;
         return shown;
     }
@@ -158,17 +172,59 @@ internal sealed class RasterCache : IDisposable
     static float Misfit(Raster raster, float scale) =>
         raster.Scale >= scale ? raster.Scale / scale : MathF.Pow(scale / raster.Scale, 5.3f);
 
-    static Raster? Nearest(List<Raster> sizes, float scale, bool readyOnly)
+    static Raster? Nearest(List<Raster> sizes, float scale, bool readyOnly, Box? seen)
     {
         Raster? nearest = null;
         foreach (var size in sizes)
-            if ((size.IsReady || !readyOnly) && (nearest is null || Misfit(size, scale) < Misfit(nearest, scale))) nearest = size;
+            if ((size.IsReady || !readyOnly) && size.Covers(seen) && (nearest is null || Misfit(size, scale) < Misfit(nearest, scale)))
+                nearest = size;
         return nearest;
     }
 
     static Raster Add(List<Raster> sizes, Picture picture, float scale)
     {
         var raster = new Raster(picture, scale);
+        sizes.Add(raster);
+        return raster;
+    }
+
+    /// <summary>
+    /// A part that is being painted. While it is, no other part of the picture is begun: a zoom out, which sees more of it
+    /// in every frame, would otherwise want a new one in every frame.
+    /// </summary>
+    Raster? PartBeingPainted(List<Raster> sizes)
+    {
+        foreach (var (raster, _) in painting)
+            if (raster.Part is not null && sizes.Contains(raster)) return raster;
+        return null;
+    }
+
+    /// <summary>Adds a size to be painted, in place of a part that was waiting to be begun.</summary>
+    Raster Want(List<Raster> sizes, Picture picture, float scale, float largest, Box? seen)
+    {
+        for (var i = waiting.Count - 1; i >= 0; i--)
+            if (waiting[i].Picture == picture && waiting[i].Part is not null)
+            {
+                sizes.Remove(waiting[i]);
+                waiting.RemoveAt(i);
+            }
+        var raster = Add(sizes, picture, scale, largest, seen);
+        waiting.Add(raster);
+        return raster;
+    }
+
+    /// <summary>
+    /// A size to be painted: whole up to <paramref name="largest"/>, and beyond it only the part seen, grown about its centre
+    /// to about two screens' worth of pixels where the picture reaches so far.
+    /// </summary>
+    Raster Add(List<Raster> sizes, Picture picture, float scale, float largest, Box? seen)
+    {
+        if (scale <= largest || seen is not { } part) return Add(sizes, picture, Math.Min(scale, largest));
+        var bounds = picture.Bounds;
+        part = part.Intersect(bounds);
+        var room = MathF.Sqrt(2 * ScreenPixels / Math.Max(part.Width * part.Height * scale * scale, 1));
+        if (room > 1) part = Box.Around(part.Centre, part.Size * room).Intersect(bounds);
+        var raster = new Raster(picture, scale, part);
         sizes.Add(raster);
         return raster;
     }
@@ -226,7 +282,7 @@ internal sealed class RasterCache : IDisposable
             var pixels = raster.Pixels;
             if (painting.Count > 0 && (begun + pixels > ScreenPixels || busy + pixels > 2 * ScreenPixels)) continue;
             waiting.RemoveAt(i--);
-            painting.Add((raster, Task.Run(() => painter.Rasterise(raster.Picture, raster.Scale))));
+            painting.Add((raster, Task.Run(() => painter.Rasterise(raster.Picture, raster.Scale, raster.Part))));
             (begun, busy) = (begun + pixels, busy + pixels);
         }
     }
@@ -280,13 +336,17 @@ internal sealed class RasterCache : IDisposable
         foreach (var sizes in rasters.Values) Drop(sizes, raster => frame - raster.LastUsed >= FramesKept);
     }
 
-    /// <summary>Lets go of painted rasters that are no longer wanted, keeping at least one painted size.</summary>
+    /// <summary>
+    /// Lets go of painted rasters that are no longer wanted, keeping at least one painted size of the whole picture, to draw
+    /// with wherever the picture is seen.
+    /// </summary>
     static void Drop(List<Raster> sizes, Func<Raster, bool> unwanted)
     {
         for (var i = sizes.Count - 1; i >= 0; i--)
         {
             var raster = sizes[i];
-            if (!raster.IsReady || !unwanted(raster) || sizes.Count(size => size.IsReady) < 2) continue;
+            if (!raster.IsReady || !unwanted(raster)) continue;
+            if (raster.Part is null && sizes.Count(size => size.IsReady && size.Part is null) < 2) continue;
             raster.Image?.Dispose();
             raster.Image = null;
             sizes.RemoveAt(i);

@@ -14,6 +14,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Beyond this, a raster drawn by its nearest pixels would show them as blocks.</summary>
     const float MostMagnifiedQuickly = 2;
 
+
     readonly RasterCache rasters = new();
     readonly TextPainter text = new();
     readonly DrawList list;
@@ -22,6 +23,8 @@ public sealed class Renderer : IDisposable
     readonly SKPaint keepInside = new() { BlendMode = SKBlendMode.DstIn };
     readonly SKPathBuilder circles = new();
     readonly List<Matrix3x2> circleScratch = [];
+    readonly List<PlacedShape> shapeScratch = [];
+    readonly MaskedCopies copies = new();
     readonly Dictionary<Sprite, (Matrix3x2[] Circles, SKPath Path)> roundMasks = [];
     (World? World, int Loads) drawn;
 
@@ -64,7 +67,8 @@ public sealed class Renderer : IDisposable
         var view = ViewOn(width, height);
         var scale = view.Width / View.Width;
         var card = canvas.Context as GRContext;
-        rasters.BeginFrame(scale * View.PixelsPerUnit, world, card);
+        rasters.BeginFrame(scale * View.PixelsPerUnit, world, card, keepAll: copies.IsMaking);
+        copies.BeginFrame();
         list.Collect(world, new Matrix3x2(scale, 0, 0, scale, view.MinX, view.MinY));
         rasters.PaintNew(world, card);
 
@@ -79,10 +83,14 @@ public sealed class Renderer : IDisposable
     /// Whether some pictures are still being painted at the size at which they now rest, or pass through; until then they
     /// are drawn from a size they have.
     /// </summary>
-    public bool IsSharpening => rasters.IsSharpening;
+    public bool IsSharpening => rasters.IsSharpening || copies.IsMaking;
 
     /// <summary>Waits for the pictures being painted off the main loop; the next drawing shows them.</summary>
-    public void AwaitSharpening() => rasters.AwaitPainting();
+    public void AwaitSharpening()
+    {
+        rasters.AwaitPainting();
+        copies.AwaitMaking();
+    }
 
     public void Dispose()
     {
@@ -113,7 +121,7 @@ public sealed class Renderer : IDisposable
     /// A raster that fits exactly is copied pixel for pixel. One whose drawn scale is changing takes the nearest pixel, which
     /// costs a fifth of blending four on the CPU and looks no different in passing, unless it is magnified far.
     /// </summary>
-    static void DrawRaster(SKCanvas canvas, Raster raster, Matrix3x2 toCanvas, SKPaint paint, bool scaling)
+    internal static void DrawRaster(SKCanvas canvas, Raster raster, Matrix3x2 toCanvas, SKPaint paint, bool scaling)
     {
         if (raster.Image is null) return;
         var m = Matrix3x2.CreateScale(1 / raster.Scale, -1 / raster.Scale) * toCanvas;
@@ -125,13 +133,10 @@ public sealed class Renderer : IDisposable
         canvas.DrawImage(raster.Image, -raster.Origin.X, -raster.Origin.Y, quick ? OneToOne : Smooth, paint);
     }
 
-    /// <summary>The whole pixels that a box touches, with one more all round.</summary>
-    static SKRect Around(Box box) =>
-        new(MathF.Floor(box.MinX) - 1, MathF.Floor(box.MinY) - 1, MathF.Ceiling(box.MaxX) + 1, MathF.Ceiling(box.MaxY) + 1);
-
     /// <summary>Lets go of the pictures of the scene drawn last; the next drawing reads and paints its own anew.</summary>
     public void Forget()
     {
+        copies.Dispose();
         rasters.Dispose();
         text.Forget();
         paint.ColorFilter = null;
@@ -160,39 +165,48 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Draws the sprite through its masks. Round masks alone make one path that the sprite is clipped by; a mask with the shape
-    /// of a picture needs a layer, which covers only where the masks reach, and the sprite is drawn plainly elsewhere.
+    /// Draws the sprite through its masks: from a copy of its raster with the masks cut in, while the masks stay put on it
+    /// as they do through a zoom, and otherwise directly. Round masks alone make one path that the sprite is clipped by; a
+    /// mask with the shape of a picture needs a layer, which covers only where the masks reach.
     /// </summary>
     void DrawMasked(SKCanvas canvas, Sprite sprite, Raster raster, Matrix3x2 matrix, bool scaling)
     {
         if (!Matrix3x2.Invert(matrix, out var fromCanvas)) return;
         var (box, inside) = (raster.Picture.Bounds.Through(matrix), sprite.Masking == Masking.Inside);
-        var (covered, shaped) = ((Box?)null, false);
+        var covered = (Box?)null;
         circleScratch.Clear();
+        shapeScratch.Clear();
         foreach (var (mask, shape, toCanvas) in list.Masks)
         {
             if (Reach(mask, toCanvas) is not { } reach) continue;
             covered = covered?.Union(reach) ?? reach;
+
+            // In the sprite's own units, where they stay put through a zoom.
             if (shape is not null)
             {
-                shaped = true;
+                shapeScratch.Add(new PlacedShape(mask, shape, toCanvas * fromCanvas));
                 continue;
             }
 
-            // In the sprite's own units, where they stay put through a zoom; all turning one way, so that where circles
-            // overlap they add up rather than cancel.
+            // All turning one way, so that where circles overlap they add up rather than cancel.
             var circle = Matrix3x2.CreateScale(mask.Radius) * toCanvas * fromCanvas;
             if (circle.GetDeterminant() > 0) circle = Matrix3x2.CreateScale(-1, 1) * circle;
             circleScratch.Add(circle);
         }
-        var round = circleScratch.Count > 0 ? RoundMasks(sprite) : null;
 
         if (covered is null)
         {
             if (!inside) DrawRaster(canvas, raster, matrix, paint, scaling);
             return;
         }
-        if (!shaped)
+        var round = circleScratch.Count > 0 ? RoundMasks(sprite) : null;
+        var shapes = CollectionsMarshal.AsSpan(shapeScratch);
+        if (copies.For(sprite, raster, inside, round, shapes, canvas.Context as GRContext) is { } copy)
+        {
+            DrawRaster(canvas, copy, matrix, paint, scaling);
+            return;
+        }
+        if (shapes.IsEmpty)
         {
             canvas.SetMatrix(matrix.ToSkia());
             canvas.ClipPath(round!, inside ? SKClipOperation.Intersect : SKClipOperation.Difference, antialias: true);
@@ -213,8 +227,7 @@ public sealed class Renderer : IDisposable
         DrawRaster(canvas, raster, matrix, paint, scaling);
         if (inside) canvas.SaveLayer(keepInside);
         maskPaint.BlendMode = inside ? SKBlendMode.SrcOver : SKBlendMode.DstOut;
-        foreach (var (mask, shape, toCanvas) in list.Masks)
-            if (shape is not null && Reach(mask, toCanvas) is not null) DrawRaster(canvas, shape, toCanvas, maskPaint, scaling);
+        foreach (var (_, shape, place) in shapes) DrawRaster(canvas, shape, place * matrix, maskPaint, scaling);
         if (round is not null)
         {
             canvas.SetMatrix(matrix.ToSkia());
@@ -228,6 +241,10 @@ public sealed class Renderer : IDisposable
             return reach.Overlaps(box) ? reach : null;
         }
     }
+
+    /// <summary>The whole pixels that a box touches, with one more all round.</summary>
+    static SKRect Around(Box box) =>
+        new(MathF.Floor(box.MinX) - 1, MathF.Floor(box.MinY) - 1, MathF.Ceiling(box.MaxX) + 1, MathF.Ceiling(box.MaxY) + 1);
 
     /// <summary>
     /// The round masks over a sprite as one path in its units, made again only when they have moved on it, come or gone.
@@ -250,16 +267,15 @@ public sealed class Renderer : IDisposable
     /// <summary>Equal but for the rounding of having been taken to the canvas and back.</summary>
     static bool Same(ReadOnlySpan<Matrix3x2> these, ReadOnlySpan<Matrix3x2> those)
     {
-        const float Near = 1e-5f;
         if (these.Length != those.Length) return false;
         for (var i = 0; i < these.Length; i++)
-        {
-            var (a, b) = (these[i], those[i]);
-            if (Math.Abs(a.M11 - b.M11) + Math.Abs(a.M12 - b.M12) + Math.Abs(a.M21 - b.M21) + Math.Abs(a.M22 - b.M22)
-                + Math.Abs(a.M31 - b.M31) + Math.Abs(a.M32 - b.M32) > Near) return false;
-        }
+            if (!Near(these[i], those[i], 1e-5f)) return false;
         return true;
     }
+
+    internal static bool Near(in Matrix3x2 a, in Matrix3x2 b, float near) =>
+        Math.Abs(a.M11 - b.M11) + Math.Abs(a.M12 - b.M12) + Math.Abs(a.M21 - b.M21) + Math.Abs(a.M22 - b.M22)
+        + Math.Abs(a.M31 - b.M31) + Math.Abs(a.M32 - b.M32) <= near;
 
     SKColorFilter? Tint(Colour colour)
     {

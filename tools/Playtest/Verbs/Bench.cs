@@ -74,9 +74,10 @@ sealed class Bench : IDisposable
         Action step = () => player.World.Step(draw);
         player.RunFrame = world =>
         {
-            var bytesBefore = GC.GetTotalAllocatedBytes(precise: true);
+            // The main loop's own: what is painted off it is not what makes a frame late.
+            var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
             var ms = Time(step);
-            var bytes = GC.GetTotalAllocatedBytes(precise: true) - bytesBefore;
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
             if (world.Scene.Loads != loads) return; // That frame was spent on loading the next scene.
             frameMs.Add(ms);
             frameBytes.Add(bytes);

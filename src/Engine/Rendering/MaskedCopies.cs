@@ -1,0 +1,241 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace SparkleStreet.Engine.Rendering;
+
+/// <summary>A mask with the shape of a picture, drawn from a raster, placed in the units of the sprite that it masks.</summary>
+internal readonly record struct PlacedShape(Mask Mask, Raster Shape, Matrix3x2 Place);
+
+/// <summary>
+/// Keeps each masked sprite as a copy of its raster with its masks cut in, so that drawing it costs no more than drawing a
+/// plain sprite. A copy is kept while its masks stay put on the sprite, as they do through a zoom. When only the size of its
+/// raster has changed, the new copy is made off the main loop while the old one is drawn, and put in at a later frame. While
+/// the masks move, come or go, the sprite is drawn through them directly, so that what is shown is always where the masks
+/// are; once they have held still for a few frames, a copy is made off the main loop. On a graphics card, where a copy costs
+/// little, it is made at once.
+/// </summary>
+internal sealed class MaskedCopies : IDisposable
+{
+    const int FramesKept = 120, FramesStill = 8;
+
+    /// <summary>A copy may be off where its masks are by this share of a pixel, the rounding of going to the canvas and back.</summary>
+    const float MostOff = 0.02f;
+
+    readonly Dictionary<Sprite, Kept> kept = [];
+    long frame;
+
+    /// <summary>Whether copies are being made off the main loop, from rasters that must not be let go of meanwhile.</summary>
+    public bool IsMaking
+    {
+        get
+        {
+            foreach (var copy in kept.Values)
+                if (copy.IsMaking) return true;
+            return false;
+        }
+    }
+
+    public void BeginFrame()
+    {
+        if (++frame % FramesKept != 0) return;
+        foreach (var (sprite, copy) in kept)
+            if (frame - copy.LastUsed > FramesKept)
+            {
+                copy.Dispose();
+                kept.Remove(sprite);
+            }
+    }
+
+    /// <summary>
+    /// The sprite's raster with its masks cut in, at the raster's own size and origin, or null if there is none yet for
+    /// where the masks are now: then the sprite is drawn through its masks directly. <paramref name="round"/> is the path of
+    /// its round masks in its units; another path stands for round masks that have changed.
+    /// </summary>
+    public Raster? For(Sprite sprite, Raster raster, bool inside, SKPath? round, ReadOnlySpan<PlacedShape> shapes, GRContext? card)
+    {
+        if (!kept.TryGetValue(sprite, out var copy)) kept[sprite] = copy = new Kept();
+        copy.LastUsed = frame;
+        copy.PutInMade();
+        var near = MostOff / raster.Scale;
+        if (copy.Made is { } made && made.Fits(inside, round, shapes, near))
+        {
+            // Only the sizes have changed: the copy drawn meanwhile is scaled like any raster that is being replaced.
+            if (!made.IsExactly(raster, shapes) && (card is not null || copy.CanMakeLater))
+            {
+                var sharper = new Key(raster, inside, round, [.. shapes]);
+                if (card is null) copy.MakeLater(sharper);
+                else copy.MakeNow(sharper, card);
+            }
+            return copy.Made!.Copy;
+        }
+
+        // On a graphics card a copy costs little; on the CPU it is made once the masks have held still.
+        if (card is not null) copy.MakeNow(new Key(raster, inside, round, [.. shapes]), card);
+        else if (copy.HeldStill(inside, round, shapes, near) && copy.CanMakeLater)
+            copy.MakeLater(new Key(raster, inside, round, [.. shapes]));
+        return copy.Made is { } now && now.Fits(inside, round, shapes, near) ? now.Copy : null;
+    }
+
+    /// <summary>Waits until the copies being made off the main loop are done; the next frame puts them in.</summary>
+    public void AwaitMaking()
+    {
+        foreach (var copy in kept.Values) copy.AwaitDone();
+    }
+
+    public void Dispose()
+    {
+        foreach (var copy in kept.Values) copy.Dispose();
+        kept.Clear();
+    }
+
+    /// <summary>
+    /// The image with the masks cut in. Outside the masks, the sprite is drawn and the masks taken away from it; inside, the
+    /// masks are drawn and the sprite put in their place.
+    /// </summary>
+    static SKImage? Cut(SKImage image, Key key, SKPath? round, GRContext? card)
+    {
+        var (scale, origin, inside) = (key.Source.Scale, key.Source.Origin, key.Inside);
+        var info = new SKImageInfo(image.Width, image.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var surface = card is null ? SKSurface.Create(info) : SKSurface.Create(card, false, info);
+        if (surface is null) return null;
+        using var maskPaint = new SKPaint { IsAntialias = true, BlendMode = inside ? SKBlendMode.SrcOver : SKBlendMode.DstOut };
+        using var keepInside = new SKPaint { BlendMode = SKBlendMode.SrcIn };
+        var (pixels, oneToOne) = (surface.Canvas, new SKSamplingOptions(SKFilterMode.Nearest));
+        var toPixels = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(origin.X, origin.Y);
+
+        pixels.Clear(SKColors.Transparent);
+        if (!inside) pixels.DrawImage(image, 0, 0, oneToOne);
+        foreach (var (_, shape, place) in key.Shapes) Renderer.DrawRaster(pixels, shape, place * toPixels, maskPaint, scaling: false);
+        if (round is not null)
+        {
+            pixels.SetMatrix(toPixels.ToSkia());
+            pixels.DrawPath(round, maskPaint);
+        }
+        if (inside)
+        {
+            pixels.ResetMatrix();
+            pixels.DrawImage(image, 0, 0, oneToOne, keepInside);
+        }
+        return surface.Snapshot();
+    }
+
+    /// <summary>What a copy is made from: the sprite's raster, how it is masked, and its masks in its units.</summary>
+    sealed record Key(Raster Source, bool Inside, SKPath? Round, PlacedShape[] Shapes)
+    {
+        public bool Fits(bool inside, SKPath? round, ReadOnlySpan<PlacedShape> shapes, float near)
+        {
+            if (Inside != inside || Round != round || Shapes.Length != shapes.Length) return false;
+            for (var i = 0; i < shapes.Length; i++)
+                if (Shapes[i].Mask != shapes[i].Mask || !Renderer.Near(Shapes[i].Place, shapes[i].Place, near)) return false;
+            return true;
+        }
+
+        /// <summary>Made from these very rasters, so that it is as sharp as they are.</summary>
+        public bool IsExactly(Raster source, ReadOnlySpan<PlacedShape> shapes)
+        {
+            if (Source != source) return false;
+            for (var i = 0; i < shapes.Length; i++)
+                if (Shapes[i].Shape != shapes[i].Shape) return false;
+            return true;
+        }
+    }
+
+    /// <summary>A copy and what it was made from.</summary>
+    sealed record Made(Key Key, Raster Copy)
+    {
+        public bool Fits(bool inside, SKPath? round, ReadOnlySpan<PlacedShape> shapes, float near) => Key.Fits(inside, round, shapes, near);
+        public bool IsExactly(Raster source, ReadOnlySpan<PlacedShape> shapes) => Key.IsExactly(source, shapes);
+    }
+
+    /// <summary>A sprite's copy, the one being made off the main loop, and where its masks were last seen.</summary>
+    sealed class Kept : IDisposable
+    {
+        (Key Key, Task<SKImage?> Job)? making;
+
+        readonly List<PlacedShape> seenShapes = [];
+        (bool Inside, SKPath? Round) seen;
+        int stillFor;
+
+        public Made? Made { get; private set; }
+        public long LastUsed { get; set; }
+        public bool IsMaking => making is { Job.IsCompleted: false };
+        public bool CanMakeLater => making is null && !failed;
+
+        /// <summary>
+        /// Whether the masks have been where they are now for as many frames as a sprite takes to come to rest, so that a
+        /// copy is not made of masks that are being moved about; remembers them for the next.
+        /// </summary>
+        public bool HeldStill(bool inside, SKPath? round, ReadOnlySpan<PlacedShape> shapes, float near)
+        {
+            var still = seen == (inside, round) && seenShapes.Count == shapes.Length;
+            for (var i = 0; still && i < shapes.Length; i++)
+                still = seenShapes[i].Mask == shapes[i].Mask && Renderer.Near(seenShapes[i].Place, shapes[i].Place, near);
+            stillFor = still ? stillFor + 1 : 0;
+            if (still) return stillFor >= FramesStill;
+            seen = (inside, round);
+            seenShapes.Clear();
+            foreach (var shape in shapes) seenShapes.Add(shape);
+            return false;
+        }
+
+        public void MakeNow(Key key, GRContext? card)
+        {
+            AwaitMaking();
+            Put(key, key.Source.Image is { } image ? Cut(image, key, key.Round, card) : null);
+        }
+
+        /// <summary>Begins a copy off the main loop, unless one is being made; the path of the round masks is its own.</summary>
+        public void MakeLater(Key key)
+        {
+            if (making is not null || failed) return;
+            if (key.Source.Image is not { } image)
+            {
+                Put(key, null);
+                return;
+            }
+            var own = key.Round is null ? null : new SKPath(key.Round);
+            making = (key, Task.Run(() =>
+            {
+                using (own) return Cut(image, key, own, card: null);
+            }));
+        }
+
+        /// <summary>Puts in the copy made off the main loop, once it is done.</summary>
+        public void PutInMade()
+        {
+            if (making is not { Job.IsCompleted: true } done) return;
+            making = null;
+            if (done.Job.IsCompletedSuccessfully) Put(done.Key, done.Job.Result);
+            else failed = true; // The sprite is drawn through its masks directly, as it would be without copies.
+        }
+
+        public void AwaitDone()
+        {
+            if (making is { } pending) ((Task)pending.Job).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        }
+
+        public void Dispose()
+        {
+            AwaitMaking();
+            Made?.Copy.Image?.Dispose();
+            Made = null;
+        }
+
+        bool failed;
+
+        void Put(Key key, SKImage? image)
+        {
+            Made?.Copy.Image?.Dispose();
+            var source = key.Source;
+            Made = new Made(key, new Raster(source.Picture, source.Scale) { Origin = source.Origin, IsReady = true, Image = image });
+        }
+
+        void AwaitMaking()
+        {
+            if (making is not { } pending) return;
+            making = null;
+            ((Task)pending.Job).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+            if (pending.Job.IsCompletedSuccessfully) pending.Job.Result?.Dispose();
+        }
+    }
+}
