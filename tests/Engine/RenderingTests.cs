@@ -193,6 +193,28 @@ public class RenderingTests
         new("test", () => new MemoryStream(Encoding.UTF8.GetBytes($"""<svg xmlns="http://www.w3.org/2000/svg">{markup}</svg>""")),
             shared);
 
+    [Fact]
+    public void Large_pictures_that_come_into_a_scene_on_screen_arrive_together_while_a_sprite_shows_its_old_one()
+    {
+        var backdrop = Patch("#FF0000", 700);
+        using var renderer = new Renderer();
+        Render(renderer).Dispose();
+
+        // In one frame, more than a frame paints: a panel opens, a badge appears, and the backdrop gets a new picture.
+        rig.Add("panel", (0, 1)).Add(new Sprite(Picture.Solid(Colour.Hex("#0000FF"), 600, 300)));
+        rig.Add("badge", (0, -3)).Add(new Sprite(Picture.Solid(Colour.White, 40, 40)));
+        backdrop.Picture = Picture.Solid(Colour.Hex("#00FF00"), 700, 700);
+        Vec[] places = [(0, 1), (0, -1.5), (0, -3)];
+        using (var first = Render(renderer)) Assert.Equal([Red, Red, Red], ColoursOf(first, places));
+        Settle(renderer);
+        using (var arrived = Render(renderer)) Assert.Equal([Blue, SKColors.Lime, White], ColoursOf(arrived, places));
+
+        // A small one alone is painted in the frame that shows it.
+        rig.Add("star", (1.5, -3)).Add(new Sprite(Picture.Solid(Colour.Hex("#0000FF"), 40, 40)));
+        using var star = Render(renderer);
+        Assert.Equal([Blue], ColoursOf(star, (1.5, -3)));
+    }
+
     Sprite Patch(string colour, float side) => rig.Add("patch").Add(new Sprite(Picture.Solid(Colour.Hex(colour), side, side)));
 
     /// <summary>How many pixels differ, in any channel by more than <paramref name="by"/>.</summary>

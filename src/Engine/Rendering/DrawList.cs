@@ -61,7 +61,7 @@ internal sealed class DrawList(RasterCache rasters)
     void AddMask(Mask mask, Matrix3x2 matrix)
     {
         if (ScaleOf(matrix) is var scale and >= 1)
-            Masks.Add((mask, mask.Picture is null ? null : rasters.Choose(mask.Picture, scale, resting: false), matrix));
+            Masks.Add((mask, mask.Picture is null ? null : rasters.Choose(mask.Picture, scale, resting: false, now: true), matrix));
     }
 
     void AddSprite(Sprite sprite, DrawItem item)
@@ -72,7 +72,7 @@ internal sealed class DrawList(RasterCache rasters)
         var scale = ScaleOf(item.Matrix);
         sprite.Steadiness = (scale, Math.Abs(scale - sprite.Steadiness.Scale) < 0.001f ? sprite.Steadiness.Frames + 1 : 0);
         var resting = sprite.Steadiness.Frames >= FramesToRest;
-        AddPicture(sprite.Picture, item with { Scaling = !resting }, resting);
+        AddPicture(sprite.Picture, item with { Scaling = !resting }, resting, sprite);
     }
 
     void AddParticles(Particles particles, DrawItem item, Matrix3x2 toCanvas)
@@ -84,12 +84,20 @@ internal sealed class DrawList(RasterCache rasters)
         }
     }
 
-    void AddPicture(Picture picture, DrawItem item, bool resting)
+    void AddPicture(Picture picture, DrawItem item, bool resting, Sprite? sprite = null)
     {
         var (scale, box) = (ScaleOf(item.Matrix), picture.Bounds.Through(item.Matrix));
         if (item.Colour.A < Invisible || !(scale >= 1) || !screen.Overlaps(box) || item.Clip?.Overlaps(box) == false) return;
         var seen = item.Clip is { } clip ? screen.Intersect(clip) : screen;
         var part = Matrix3x2.Invert(item.Matrix, out var toUnits) ? seen.Through(toUnits).Intersect(picture.Bounds) : (Box?)null;
-        Items.Add(item with { Raster = rasters.Choose(picture, scale, resting, part), Sequence = Items.Count });
+        var raster = rasters.Choose(picture, scale, resting, part);
+
+        // A sprite given a picture that is still being painted goes on showing the one it had, rather than nothing.
+        if (sprite is not null)
+        {
+            if (!raster.IsReady && sprite.Shown is { } before && before.Picture != picture && rasters.Keeps(before)) raster = before;
+            else sprite.Shown = raster;
+        }
+        Items.Add(item with { Raster = raster, Sequence = Items.Count });
     }
 }

@@ -31,6 +31,9 @@ internal sealed class Raster(Picture picture, float scale, Box? part = null)
             && painted.MaxX >= wanted.MaxX && painted.MaxY >= wanted.MaxY;
 
     public bool IsExactly(float wanted) => Math.Abs(wanted / scale - 1) < 0.0005f;
+
+    /// <summary>Painted in the frame that first wants it, however much else that frame paints: a mask, say.</summary>
+    public bool Now { get; set; }
 }
 
 /// <summary>
@@ -40,7 +43,9 @@ internal sealed class Raster(Picture picture, float scale, Box? part = null)
 /// <remarks>
 /// A picture is painted on the main loop only the first time it is drawn. Every later size is painted off it, at most about a
 /// screen's worth of pixels begun a frame, while the picture is drawn from the raster it has; the new one takes its place at
-/// the start of the first frame after it is done, and the large sizes it leaves unused are let go.
+/// the start of the first frame after it is done, and the large sizes it leaves unused are let go. Once a scene is on the
+/// screen, pictures that come into it together and are more than a frame could paint, such as a panel that opens, are
+/// painted off the main loop as well, and come in together a few frames later.
 /// </remarks>
 internal sealed class RasterCache : IDisposable
 {
@@ -48,9 +53,13 @@ internal sealed class RasterCache : IDisposable
 
     const int MostSizes = 6, FramesKept = 240;
 
+    /// <summary>The screens' worth of new pictures, after a scene's first frame, that a frame paints itself: some 10 ms.</summary>
+    const float PaintedInAFrame = 0.25f;
+
     readonly Dictionary<Picture, List<Raster>> rasters = [];
     readonly List<Raster> firstUses = [], waiting = [];
     readonly List<(Raster Raster, Task<(SKImage Image, SKPointI Origin)> Painting)> painting = [];
+    readonly List<(Raster[] Rasters, Task<Painted[]> Painting)> arrivals = [];
     readonly List<Picture> replaced = [];
     readonly Painter painter = new();
     long frame;
@@ -58,7 +67,7 @@ internal sealed class RasterCache : IDisposable
     bool sceneStarted;
 
     /// <summary>Whether rasters are still to be painted, or being painted, off the main loop.</summary>
-    public bool IsSharpening => waiting.Count > 0 || painting.Count > 0;
+    public bool IsSharpening => waiting.Count > 0 || painting.Count > 0 || arrivals.Count > 0;
 
     /// <summary>
     /// <paramref name="pixelsPerUnit"/> is the scale at which an unscaled picture is drawn. Puts in the rasters that were
@@ -79,14 +88,23 @@ internal sealed class RasterCache : IDisposable
             if (card is not null) ToCard(raster, card);
             replaced.Add(raster.Picture);
         }
+        for (var i = arrivals.Count - 1; i >= 0; i--)
+        {
+            var (arrived, job) = arrivals[i];
+            if (!job.IsCompleted) continue;
+            arrivals.RemoveAt(i);
+            Finish(arrived, job.Result, world);
+            if (card is not null)
+                foreach (var raster in arrived) ToCard(raster, card);
+        }
     }
 
     /// <summary>
     /// The raster to draw with now. A picture's first has no pixels until <see cref="PaintNew"/>; a sharper one that it
     /// wants is painted later, and until then the nearest that it has is chosen. <paramref name="seen"/> is the part of the
-    /// picture on the screen, in its units, if it is known.
+    /// picture on the screen, in its units, if it is known. With <paramref name="now"/>, a first is painted in this frame.
     /// </summary>
-    public Raster Choose(Picture picture, float scale, bool resting, Box? seen = null)
+    public Raster Choose(Picture picture, float scale, bool resting, Box? seen = null, bool now = false)
     {
         if (!rasters.TryGetValue(picture, out var sizes)) rasters[picture] = sizes = [];
 
@@ -112,6 +130,7 @@ internal sealed class RasterCache : IDisposable
 
         wanted.LastUsed = frame;
         if (wanted.IsReady) return wanted;
+        if (now) wanted.Now = true;
 
         // Only a picture drawn for the first time has no painted size yet; it is painted in this frame.
         var shown = Nearest(sizes, scale, readyOnly: true, seen) ?? Nearest(sizes, scale, readyOnly: true, null) ?? wanted;
@@ -129,11 +148,19 @@ internal sealed class RasterCache : IDisposable
     /// </summary>
     public void PaintNew(World world, GRContext? card)
     {
+        var onScreen = sceneStarted;
         sceneStarted = true;
         BeginPainting();
         if (firstUses.Count == 0) return;
         Raster[] chosen = [.. firstUses];
         firstUses.Clear();
+        Raster[] later = onScreen ? [.. chosen.Where(raster => !raster.Now)] : [];
+        if (later.Sum(raster => raster.Pixels) > PaintedInAFrame * ScreenPixels)
+        {
+            arrivals.Add((later, Task.Run(() => PaintAside(later))));
+            chosen = [.. chosen.Where(raster => raster.Now)];
+            if (chosen is []) return;
+        }
         if (card is null)
         {
             PaintAll(world, chosen);
@@ -151,6 +178,18 @@ internal sealed class RasterCache : IDisposable
     {
         // A fault is reported when the raster is put in.
         foreach (var (_, job) in painting) ((Task)job).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        foreach (var (_, job) in arrivals) job.Wait();
+    }
+
+    /// <summary>
+    /// Whether the raster can still be drawn: for a sprite whose new picture is coming, so that it goes on showing the one
+    /// it had meanwhile.
+    /// </summary>
+    public bool Keeps(Raster raster)
+    {
+        if (!raster.IsReady || raster.Image is null) return false;
+        raster.LastUsed = frame;
+        return true;
     }
 
     public void Dispose()
@@ -158,7 +197,14 @@ internal sealed class RasterCache : IDisposable
         AwaitPainting();
         foreach (var (_, job) in painting)
             if (job.IsCompletedSuccessfully) job.Result.Image.Dispose();
-        foreach (var raster in rasters.Values.SelectMany(sizes => sizes)) raster.Image?.Dispose();
+        foreach (var (_, job) in arrivals)
+            foreach (var painted in job.Result) painted.Image?.Dispose();
+        arrivals.Clear();
+        foreach (var raster in rasters.Values.SelectMany(sizes => sizes))
+        {
+            raster.Image?.Dispose();
+            raster.Image = null;
+        }
         rasters.Clear();
         sceneStarted = false;
         firstUses.Clear();
@@ -293,6 +339,37 @@ internal sealed class RasterCache : IDisposable
         if (job.IsCompletedSuccessfully) (raster.Image, raster.Origin) = job.Result;
         else Report(raster, job.Exception?.InnerException ?? new InvalidOperationException("The painting stopped."), world);
     }
+
+    void Finish(Raster[] arrived, Painted[] painted, World world)
+    {
+        for (var i = 0; i < arrived.Length; i++)
+        {
+            arrived[i].IsReady = true;
+            (arrived[i].Image, arrived[i].Origin) = (painted[i].Image, painted[i].Origin);
+            if (painted[i].Fault is { } fault) Report(arrived[i], fault, world);
+        }
+    }
+
+    /// <summary>Paints side by side, off the main loop, and keeps what went wrong to be told on it.</summary>
+    Painted[] PaintAside(Raster[] chosen)
+    {
+        var painted = new Painted[chosen.Length];
+        Parallel.For(0, chosen.Length, i =>
+        {
+            try
+            {
+                var (image, origin) = painter.Rasterise(chosen[i].Picture, chosen[i].Scale);
+                painted[i] = new Painted(image, origin, null);
+            }
+            catch (Exception fault)
+            {
+                painted[i] = new Painted(null, default, fault);
+            }
+        });
+        return painted;
+    }
+
+    readonly record struct Painted(SKImage? Image, SKPointI Origin, Exception? Fault);
 
     void PaintAll(World world, Raster[] chosen)
     {

@@ -56,6 +56,9 @@ public sealed class Sprite(Picture? picture = null) : Visual
         }
     }
 
+    /// <summary>The raster that the renderer last drew this with.</summary>
+    internal Raster? Shown { get; set; }
+
     /// <summary>The renderer's memory of the scale it drew this at, and for how many frames.</summary>
     internal (float Scale, int Frames) Steadiness { get; set; }
 }
