@@ -40,6 +40,16 @@ public static class ShownPicture
         return Photo.Of(name, SKImage.FromBitmap(shown));
     }
 
+    /// <summary>
+    /// Whether the file is read as it is, without shrinking: a picture no larger than <paramref name="largest"/>, or no
+    /// picture at all (which <see cref="Decode"/> refuses at once). Only the file's header is read.
+    /// </summary>
+    public static bool FitsWhole(byte[] file, Vec? largest)
+    {
+        using var codec = SKCodec.Create(new SKMemoryStream(file));
+        return codec is null || largest is not { } box || codec.Info.Width <= box.X && codec.Info.Height <= box.Y;
+    }
+
     /// <summary>The smallest size the file's own decoder can read at that is still no smaller than wanted.</summary>
     static SKSizeI Nearest(SKCodec codec, SKSizeI wanted)
     {

@@ -186,6 +186,21 @@ public sealed class PromoFeedTests : IDisposable
         Assert.True(game.World.Errors.Count == 0, name);
     }
 
+    [Fact]
+    public void A_kept_picture_larger_than_it_is_shown_is_read_apart_and_shown_at_the_size_it_is_shown()
+    {
+        // As an older build kept it: the whole picture, where this one keeps it as large as it is shown.
+        server.Set(BundledFeeds.ExitFeed, FeedServer.Stalled);
+        var kept = Convert.ToBase64String(Photo.Of(SparkleStreet.Engine.Rendering.Picture.Solid(Colour.White, 3000, 2400), 100)
+            .Jpeg());
+        var game = Start("Selection", stored => Keep(stored, kept));
+        var place = Named(game, "ExitGameBG5").Sprite;
+        Until(game, () => place.Picture is Photo);
+
+        var (photo, fits) = (Shown(game, "ExitGameBG5"), place.FitInto!.Value);
+        Assert.True(photo.Width <= fits.X && photo.Height <= fits.Y && photo.Width > fits.X / 2, $"{photo.Width} x {photo.Height}");
+    }
+
     [Theory]
     [InlineData("not a picture!")]
     // The head of a JPEG file, cut short.
