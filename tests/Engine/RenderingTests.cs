@@ -129,6 +129,35 @@ public class RenderingTests
         Assert.InRange(row.Count(colour => colour != White && colour != Red), 0, 1);
     }
 
+    [Theory]
+    [InlineData(-1, 1)]
+    [InlineData(1, -1)]
+    [InlineData(-1, -1)]
+    public void A_mirrored_picture_at_rest_is_the_plain_one_turned_over_pixel_for_pixel(float x, float y)
+    {
+        var picture = Sheet("""
+            <symbol id="it" viewBox="-130 -90 190 150"><path d="M-120 -80 L50 -30 L-20 50 Z" fill="#FF0000"/>
+            <circle cx="20" cy="-40" r="27" fill="#0000FF" stroke="#4A2B4F" stroke-width="5"/></symbol>
+            """, null)["it"];
+        var thing = rig.Add("thing");
+        thing.Add(new Sprite(picture));
+        using var plain = Render(new Renderer());
+        thing.Scale = (x, y);
+        using var renderer = new Renderer();
+        for (var i = 0; i < 8; i++) Render(renderer).Dispose();
+        using var mirrored = Render(renderer);
+
+        using var turned = new SKBitmap(plain.Info);
+        using (var canvas = new SKCanvas(turned))
+        {
+            canvas.Scale(x, y, View.Width / 2f, View.Height / 2f);
+            using var image = SKImage.FromBitmap(plain);
+            canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest));
+        }
+        Assert.Equal(0, Differing(mirrored, turned));
+        Assert.NotEqual(0, Differing(mirrored, plain));
+    }
+
     [Fact]
     public void Layer_comes_before_order_and_children_inherit_both()
     {
