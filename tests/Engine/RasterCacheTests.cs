@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace SparkleStreet.Tests.Engine;
 
 public class RasterCacheTests
@@ -94,6 +96,15 @@ public class RasterCacheTests
         Assert.False(cache.IsSharpening);
         Assert.Null(last.Part);
         Assert.NotNull(whole.Image);
+    }
+
+    [Fact]
+    public void Only_a_picture_with_no_see_through_pixel_is_kept_as_opaque()
+    {
+        var solid = Picture.Solid(Colour.Hex("#3A6FF0"), 300, 200);
+        var crossed = Picture.Stack(Picture.Solid(Colour.Hex("#3A6FF0"), 300, 200), Picture.Solid(Colour.White, 100, 300));
+        var rasters = Frame([solid, crossed], 1.3f);
+        Assert.Equal([SKAlphaType.Opaque, SKAlphaType.Premul], rasters.Select(raster => raster.Image!.AlphaType));
     }
 
     Raster[] Frame(Picture[] pictures, float scale, bool resting = true, Box? seen = null, float growth = 1)
