@@ -28,6 +28,8 @@ public sealed class Renderer : IDisposable
     readonly List<Matrix3x2> circleScratch = [];
     readonly List<PlacedShape> shapeScratch = [];
     readonly MaskedCopies copies = new();
+    readonly SettledDraws settled = new();
+    bool onCard;
     readonly Dictionary<Sprite, (Matrix3x2[] Circles, SKPath Path)> roundMasks = [];
     (World? World, int Loads) drawn;
 
@@ -70,8 +72,10 @@ public sealed class Renderer : IDisposable
         var view = ViewOn(width, height);
         var scale = view.Width / View.Width;
         var card = canvas.Context as GRContext;
+        onCard = card is not null;
         rasters.BeginFrame(scale * View.PixelsPerUnit, world, card, keepAll: copies.IsMaking);
         copies.BeginFrame();
+        settled.BeginFrame();
         list.Collect(world, new Matrix3x2(scale, 0, 0, scale, view.MinX, view.MinY));
         rasters.PaintNew(world, card);
 
@@ -129,8 +133,7 @@ public sealed class Renderer : IDisposable
     {
         if (raster.Image is null) return;
         var m = Matrix3x2.CreateScale(1 / raster.Scale, -1 / raster.Scale) * toCanvas;
-        var upright = Math.Abs(toCanvas.M12) + Math.Abs(toCanvas.M21) < 0.01f;
-        var exact = upright && raster.IsExactly(Math.Abs(toCanvas.M11)) && raster.IsExactly(Math.Abs(toCanvas.M22));
+        var exact = IsOneToOne(raster, toCanvas);
         if (exact)
         {
             m = new Matrix3x2(Math.Sign(m.M11), 0, 0, Math.Sign(m.M22), MathF.Round(m.M31), MathF.Round(m.M32));
@@ -150,10 +153,16 @@ public sealed class Renderer : IDisposable
         canvas.DrawImage(raster.Image, -raster.Origin.X, -raster.Origin.Y, quick ? OneToOne : Smooth, paint);
     }
 
+    /// <summary>Whether the raster fits where it is drawn pixel for pixel, upright and at its own size, if turned over.</summary>
+    static bool IsOneToOne(Raster raster, in Matrix3x2 toCanvas) =>
+        Math.Abs(toCanvas.M12) + Math.Abs(toCanvas.M21) < 0.01f
+        && raster.IsExactly(Math.Abs(toCanvas.M11)) && raster.IsExactly(Math.Abs(toCanvas.M22));
+
     /// <summary>Lets go of the pictures of the scene drawn last; the next drawing reads and paints its own anew.</summary>
     public void Forget()
     {
         copies.Dispose();
+        settled.Dispose();
         rasters.Dispose();
         text.Forget();
         paint.ColorFilter = null;
@@ -177,7 +186,9 @@ public sealed class Renderer : IDisposable
             var quickUpTo = item.InPassing ? MostMagnifiedInPassing : item.Scaling ? MostMagnifiedQuickly : 0;
             if (item.Visual is Sprite { Masking: not Masking.None } masked)
                 DrawMasked(canvas, masked, raster, item.Matrix, quickUpTo);
-            else DrawRaster(canvas, raster, item.Matrix, paint, quickUpTo);
+            else if (quickUpTo > 0 || onCard || item.Visual is not Sprite sprite || IsOneToOne(raster, item.Matrix)
+                || !settled.Draw(canvas, sprite, raster, item.Matrix, paint))
+                DrawRaster(canvas, raster, item.Matrix, paint, quickUpTo);
         }
         canvas.RestoreToCount(saved);
     }
