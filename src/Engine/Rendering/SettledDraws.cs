@@ -36,10 +36,11 @@ internal sealed class SettledDraws : IDisposable
     /// </summary>
     public bool Draw(SKCanvas canvas, Sprite sprite, Raster raster, Matrix3x2 toCanvas, SKPaint paint)
     {
-        if (!kept.TryGetValue(sprite, out var seen) || seen.Raster != raster || !Renderer.Near(seen.Matrix, toCanvas, MostOff))
+        if (!kept.TryGetValue(sprite, out var seen)) kept[sprite] = seen = new Kept();
+        if (seen.Raster != raster || !Renderer.Near(seen.Matrix, toCanvas, MostOff))
         {
-            seen?.Image?.Dispose();
-            kept[sprite] = new Kept(raster, toCanvas) { LastUsed = frame };
+            // Moving, or drawn from another raster: it is drawn directly until it stays put again.
+            seen.Start(raster, toCanvas, frame);
             return false;
         }
         seen.LastUsed = frame;
@@ -56,19 +57,28 @@ internal sealed class SettledDraws : IDisposable
         kept.Clear();
     }
 
-    sealed class Kept(Raster raster, Matrix3x2 matrix)
+    sealed class Kept
     {
-        public Raster Raster => raster;
+        Raster? raster;
+        Matrix3x2 matrix;
+
+        public Raster? Raster => raster;
         public Matrix3x2 Matrix => matrix;
         public SKImage? Image { get; private set; }
         public SKPointI At { get; private set; }
         public int Frames { get; set; }
         public long LastUsed { get; set; }
 
+        public void Start(Raster drawn, Matrix3x2 toCanvas, long frame)
+        {
+            Image?.Dispose();
+            (raster, matrix, Image, Frames, LastUsed) = (drawn, toCanvas, null, 0, frame);
+        }
+
         /// <summary>Draws the raster onto pixels of its own, that cover the whole pixels it touches.</summary>
         public void Make()
         {
-            if (raster.Image is not { } image) return;
+            if (raster?.Image is not { } image) return;
             var m = Matrix3x2.CreateScale(1 / raster.Scale, -1 / raster.Scale) * matrix;
             var reach = Box.Around(new Vec(image.Width / 2f - raster.Origin.X, image.Height / 2f - raster.Origin.Y),
                 new Vec(image.Width, image.Height)).Through(m);
