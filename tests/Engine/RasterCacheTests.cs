@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace SparkleStreet.Tests.Engine;
 
 public class RasterCacheTests
@@ -74,10 +76,41 @@ public class RasterCacheTests
         Assert.NotNull(whole.Image);
     }
 
-    Raster[] Frame(Picture[] pictures, float scale, bool resting = true, Box? seen = null)
+    [Fact]
+    public void A_zoom_out_far_beyond_the_screen_is_given_a_size_below_where_it_is_going_and_the_part_it_will_see_then()
+    {
+        var picture = Picture.Solid(Colour.White, 400, 400);
+        Box Seen(float scale) => Box.Around(picture.Bounds.Centre, new Vec(View.Width, View.Height) / (scale * ViewScale));
+        var whole = Frame([picture], 1).Single();
+
+        // Shrinking by four tenths a frame: a part painted for what is seen now would not cover the next frame.
+        Frame([picture], 32, resting: false, seen: Seen(32), growth: 0.6f);
+        cache.AwaitPainting();
+        var next = Frame([picture], 19.2f, resting: false, seen: Seen(19.2f), growth: 0.6f).Single();
+        Assert.Equal(8 * ViewScale, next.Scale);
+        Assert.True(next.Covers(Seen(19.2f)) && next.Part is not null);
+
+        // Drawn from it as it shrinks on, without another part being begun, and from the whole once the part is too large.
+        var (later, last) = (Frame([picture], 11.5f, false, Seen(11.5f), 0.6f).Single(), Frame([picture], 2, false, Seen(2), 0.6f).Single());
+        Assert.Same(next, later);
+        Assert.False(cache.IsSharpening);
+        Assert.Null(last.Part);
+        Assert.NotNull(whole.Image);
+    }
+
+    [Fact]
+    public void Only_a_picture_with_no_see_through_pixel_is_kept_as_opaque()
+    {
+        var solid = Picture.Solid(Colour.Hex("#3A6FF0"), 300, 200);
+        var crossed = Picture.Stack(Picture.Solid(Colour.Hex("#3A6FF0"), 300, 200), Picture.Solid(Colour.White, 100, 300));
+        var rasters = Frame([solid, crossed], 1.3f);
+        Assert.Equal([SKAlphaType.Opaque, SKAlphaType.Premul], rasters.Select(raster => raster.Image!.AlphaType));
+    }
+
+    Raster[] Frame(Picture[] pictures, float scale, bool resting = true, Box? seen = null, float growth = 1)
     {
         cache.BeginFrame(ViewScale, world, card: null);
-        var chosen = pictures.Select(picture => cache.Choose(picture, scale * ViewScale, resting, seen)).ToArray();
+        var chosen = pictures.Select(picture => cache.Choose(picture, scale * ViewScale, resting, out _, seen, growth)).ToArray();
         cache.PaintNew(world, card: null);
         Assert.Empty(world.Errors);
         return chosen;

@@ -129,6 +129,61 @@ public class RenderingTests
         Assert.InRange(row.Count(colour => colour != White && colour != Red), 0, 1);
     }
 
+    [Theory]
+    [InlineData(-1, 1)]
+    [InlineData(1, -1)]
+    [InlineData(-1, -1)]
+    public void A_mirrored_picture_at_rest_is_the_plain_one_turned_over_pixel_for_pixel(float x, float y)
+    {
+        var thing = rig.Add("thing");
+        thing.Add(new Sprite(Asymmetric()));
+        using var plain = Render(new Renderer());
+        thing.Scale = (x, y);
+        using var renderer = new Renderer();
+        for (var i = 0; i < 8; i++) Render(renderer).Dispose();
+        using var mirrored = Render(renderer);
+
+        using var turned = new SKBitmap(plain.Info);
+        using (var canvas = new SKCanvas(turned))
+        {
+            canvas.Scale(x, y, View.Width / 2f, View.Height / 2f);
+            using var image = SKImage.FromBitmap(plain);
+            canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest));
+        }
+        Assert.Equal(0, Differing(mirrored, turned));
+        Assert.NotEqual(0, Differing(mirrored, plain));
+    }
+
+    [Theory]
+    [InlineData(23, 1, 1)]
+    [InlineData(0, 1.3, 0.8)]
+    public void A_turned_or_stretched_sprite_at_rest_looks_as_when_first_drawn_and_follows_the_moment_it_moves(
+        float degrees, float width, float height)
+    {
+        // Blended where it is drawn or a whole number of pixels away, a pixel may take its neighbours in steps of a sixteenth.
+        const int Blend = 24;
+        var thing = rig.Add("thing", (0.37, -0.21));
+        thing.Add(new Sprite(Asymmetric()));
+        (thing.LocalRotation, thing.Scale) = (degrees, (width, height));
+        using var renderer = new Renderer();
+        using var first = AtRest(renderer);
+        for (var i = 0; i < 12; i++) Render(renderer).Dispose();
+        using (var settled = Render(renderer)) Assert.Equal(0, Differing(settled, first, by: Blend));
+
+        (thing.LocalRotation, thing.LocalPosition) = (degrees + 8, (0.3, -0.2));
+        using var moved = Render(renderer);
+        using var fresh = AtRest(new Renderer());
+        Assert.Equal(0, Differing(moved, fresh, by: Blend));
+        Assert.NotEqual(0, Differing(moved, first, by: Blend));
+
+        // Once it has come to rest, its first frames are drawn by their nearest pixels.
+        SKBitmap AtRest(Renderer drawing)
+        {
+            for (var i = 0; i < 5; i++) Render(drawing).Dispose();
+            return Render(drawing);
+        }
+    }
+
     [Fact]
     public void Layer_comes_before_order_and_children_inherit_both()
     {
@@ -214,6 +269,11 @@ public class RenderingTests
         using var star = Render(renderer);
         Assert.Equal([Blue], ColoursOf(star, (1.5, -3)));
     }
+
+    static Picture Asymmetric() => Sheet("""
+        <symbol id="it" viewBox="-130 -90 190 150"><path d="M-120 -80 L50 -30 L-20 50 Z" fill="#FF0000"/>
+        <circle cx="20" cy="-40" r="27" fill="#0000FF" stroke="#4A2B4F" stroke-width="5"/></symbol>
+        """, null)["it"];
 
     Sprite Patch(string colour, float side) => rig.Add("patch").Add(new Sprite(Picture.Solid(Colour.Hex(colour), side, side)));
 

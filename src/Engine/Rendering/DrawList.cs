@@ -4,10 +4,13 @@ namespace SparkleStreet.Engine.Rendering;
 
 /// <summary>
 /// One thing to draw. The matrix takes its own units to canvas pixels, and the clip is in canvas pixels. A sprite whose
-/// drawn scale is changing is <see cref="Scaling"/>.
+/// drawn scale is changing is <see cref="Scaling"/>; its raster is <see cref="InPassing"/> while it stands in for a sharper
+/// one that is being painted. <see cref="StandIn"/> is what a sprite drew last, with its own matrix, to be drawn in place of
+/// a new picture that is still being painted when the frame is drawn.
 /// </summary>
 internal record struct DrawItem(
-    Visual Visual, Raster? Raster, Matrix3x2 Matrix, Colour Colour, Box? Clip, long Rank, int Sequence, bool Scaling = false);
+    Visual Visual, Raster? Raster, Matrix3x2 Matrix, Colour Colour, Box? Clip, long Rank, int Sequence, bool Scaling = false,
+    bool InPassing = false, (Raster Raster, Matrix3x2 Matrix)? StandIn = null);
 
 /// <summary>Walks the scene tree and lists what can be seen, from back to front.</summary>
 internal sealed class DrawList(RasterCache rasters)
@@ -61,18 +64,19 @@ internal sealed class DrawList(RasterCache rasters)
     void AddMask(Mask mask, Matrix3x2 matrix)
     {
         if (ScaleOf(matrix) is var scale and >= 1)
-            Masks.Add((mask, mask.Picture is null ? null : rasters.Choose(mask.Picture, scale, resting: false, now: true), matrix));
+            Masks.Add((mask, mask.Picture is null ? null : rasters.Choose(mask.Picture, scale, resting: false, out _, now: true), matrix));
     }
 
     void AddSprite(Sprite sprite, DrawItem item)
     {
         if (sprite.Picture is null || sprite.Fill <= 0) return;
-        item.Matrix = sprite.Layout * item.Matrix;
+        var toObject = item.Matrix;
+        item.Matrix = sprite.Layout * toObject;
         item.Colour = sprite.Colour with { A = Math.Min(sprite.Alpha, 1) * sprite.RenderAlpha * item.Colour.A };
-        var scale = ScaleOf(item.Matrix);
-        sprite.Steadiness = (scale, Math.Abs(scale - sprite.Steadiness.Scale) < 0.001f ? sprite.Steadiness.Frames + 1 : 0);
+        var (scale, before) = (ScaleOf(item.Matrix), sprite.Steadiness.Scale);
+        sprite.Steadiness = (scale, Math.Abs(scale - before) < 0.001f ? sprite.Steadiness.Frames + 1 : 0);
         var resting = sprite.Steadiness.Frames >= FramesToRest;
-        AddPicture(sprite.Picture, item with { Scaling = !resting }, resting, sprite);
+        AddPicture(sprite.Picture, item with { Scaling = !resting }, resting, before > 0 ? scale / before : 1, (sprite, toObject));
     }
 
     void AddParticles(Particles particles, DrawItem item, Matrix3x2 toCanvas)
@@ -80,24 +84,24 @@ internal sealed class DrawList(RasterCache rasters)
         foreach (ref readonly var particle in particles.Alive)
         {
             var colour = particle.Colour with { A = particle.Alpha * item.Colour.A };
-            AddPicture(particle.Picture, item with { Matrix = particle.ToWorld * toCanvas, Colour = colour }, resting: false);
+            // A particle is always on the move, growing or shrinking: drawn by its nearest pixels, as anything scaling is.
+            AddPicture(particle.Picture, item with { Matrix = particle.ToWorld * toCanvas, Colour = colour, Scaling = true }, resting: false);
         }
     }
 
-    void AddPicture(Picture picture, DrawItem item, bool resting, Sprite? sprite = null)
+    void AddPicture(Picture picture, DrawItem item, bool resting, float growth = 1, (Sprite Sprite, Matrix3x2 ToObject)? shown = null)
     {
         var (scale, box) = (ScaleOf(item.Matrix), picture.Bounds.Through(item.Matrix));
         if (item.Colour.A < Invisible || !(scale >= 1) || !screen.Overlaps(box) || item.Clip?.Overlaps(box) == false) return;
         var seen = item.Clip is { } clip ? screen.Intersect(clip) : screen;
         var part = Matrix3x2.Invert(item.Matrix, out var toUnits) ? seen.Through(toUnits).Intersect(picture.Bounds) : (Box?)null;
-        var raster = rasters.Choose(picture, scale, resting, part);
+        var raster = rasters.Choose(picture, scale, resting, out var inPassing, part, growth);
 
-        // A sprite given a picture that is still being painted goes on showing the one it had, rather than nothing.
-        if (sprite is not null)
-        {
-            if (!raster.IsReady && sprite.Shown is { } before && before.Picture != picture && rasters.Keeps(before)) raster = before;
-            else sprite.Shown = raster;
-        }
-        Items.Add(item with { Raster = raster, Sequence = Items.Count });
+        // A sprite given a picture that is still being painted goes on showing the one it had, where and as large as it
+        // had it, rather than nothing; a new picture that this frame paints is drawn in it.
+        if (shown is var (sprite, toObject) && !raster.IsReady && sprite.Shown is { } earlier && earlier.Picture != picture
+            && rasters.Keeps(earlier))
+            item.StandIn = (earlier, sprite.LayoutOf(earlier.Picture) * toObject);
+        Items.Add(item with { Raster = raster, Sequence = Items.Count, InPassing = inPassing && item.Scaling });
     }
 }

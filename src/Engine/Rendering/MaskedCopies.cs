@@ -105,7 +105,7 @@ internal sealed class MaskedCopies : IDisposable
 
         pixels.Clear(SKColors.Transparent);
         if (!inside) pixels.DrawImage(image, 0, 0, oneToOne);
-        foreach (var (_, shape, place) in key.Shapes) Renderer.DrawRaster(pixels, shape, place * toPixels, maskPaint, scaling: false);
+        foreach (var (_, shape, place) in key.Shapes) Renderer.DrawRaster(pixels, shape, place * toPixels, maskPaint, quickUpTo: 0);
         if (round is not null)
         {
             pixels.SetMatrix(toPixels.ToSkia());
@@ -217,7 +217,7 @@ internal sealed class MaskedCopies : IDisposable
         public void Dispose()
         {
             AwaitMaking();
-            Made?.Copy.Image?.Dispose();
+            Made?.Copy.Release();
             Made = null;
         }
 
@@ -225,7 +225,7 @@ internal sealed class MaskedCopies : IDisposable
 
         void Put(Key key, SKImage? image)
         {
-            Made?.Copy.Image?.Dispose();
+            Made?.Copy.Release();
             var source = key.Source;
             Made = new Made(key, new Raster(source.Picture, source.Scale) { Origin = source.Origin, IsReady = true, Image = image });
         }

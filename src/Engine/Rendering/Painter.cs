@@ -28,7 +28,27 @@ public sealed class Painter : IDisposable
             Math.Max(1, origin.Y + (int)MathF.Ceiling(box.MaxY - 0.01f)));
         using var surface = SKSurface.Create(size);
         Paint(surface.Canvas, picture, toPixels * Matrix3x2.CreateTranslation(origin.X, origin.Y));
-        return (surface.Snapshot(), origin);
+        var image = surface.Snapshot();
+        return (Opaque(image) is { } opaque ? opaque : image, origin);
+    }
+
+    /// <summary>
+    /// The image marked as having no see-through pixel, if it has none, as a backdrop has not: drawn, it is then copied
+    /// rather than blended over what lies below, which gives the same pixels in half the time. Null if any pixel shows through.
+    /// </summary>
+    static SKImage? Opaque(SKImage image)
+    {
+        using var pixels = image.PeekPixels();
+        if (pixels is null || pixels.ColorType != SKColorType.Bgra8888 && pixels.ColorType != SKColorType.Rgba8888) return null;
+        var span = pixels.GetPixelSpan<uint>();
+        var rowPixels = pixels.RowBytes / 4;
+        for (var y = 0; y < pixels.Height; y++)
+            foreach (var pixel in span.Slice(y * rowPixels, pixels.Width))
+                if (pixel >> 24 != 0xFF) return null;
+        var opaque = SKImage.FromPixelCopy(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes);
+        if (opaque is null) return null;
+        image.Dispose();
+        return opaque;
     }
 
     /// <summary>

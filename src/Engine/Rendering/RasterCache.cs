@@ -18,6 +18,9 @@ internal sealed class Raster(Picture picture, float scale, Box? part = null)
 
     public SKImage? Image { get; set; }
     public SKPointI Origin { get; set; }
+
+    SKImage? turned;
+    (bool X, bool Y) turnedAs;
     public long LastUsed { get; set; }
 
     /// <summary>Painted, or known to have nothing to show: it can be drawn.</summary>
@@ -34,6 +37,36 @@ internal sealed class Raster(Picture picture, float scale, Box? part = null)
 
     /// <summary>Painted in the frame that first wants it, however much else that frame paints: a mask, say.</summary>
     public bool Now { get; set; }
+
+    /// <summary>
+    /// The image turned over across one axis or both, pixel for pixel, made the first time it is wanted: a mirrored sprite
+    /// drawn one to one then costs a plain copy instead of a scaled draw. Null on a graphics card, where turning costs
+    /// nothing.
+    /// </summary>
+    public SKImage? Turned(bool x, bool y)
+    {
+        if (Image is not { IsTextureBacked: false } image) return null;
+        if (turned is not null && turnedAs == (x, y)) return turned;
+        turned?.Dispose();
+        using var surface = SKSurface.Create(new SKImageInfo(image.Width, image.Height, image.ColorType, image.AlphaType));
+        if (surface is null) return turned = null;
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        canvas.SetMatrix(SKMatrix.CreateScale(x ? -1 : 1, y ? -1 : 1, image.Width / 2f, image.Height / 2f));
+        using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
+        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), copy);
+        (turned, turnedAs) = (surface.Snapshot(), (x, y));
+        return turned;
+    }
+
+    /// <summary>Lets go of its pixels.</summary>
+    public void Release()
+    {
+        Image?.Dispose();
+        Image = null;
+        turned?.Dispose();
+        turned = null;
+    }
 }
 
 /// <summary>
@@ -55,6 +88,9 @@ internal sealed class RasterCache : IDisposable
 
     /// <summary>The screens' worth of new pictures, after a scene's first frame, that a frame paints itself: some 10 ms.</summary>
     const float PaintedInAFrame = 0.25f;
+
+    /// <summary>How many frames ahead a zoom out is foreseen, about as many as painting a large part takes.</summary>
+    const int FramesForeseen = 3;
 
     readonly Dictionary<Picture, List<Raster>> rasters = [];
     readonly List<Raster> firstUses = [], waiting = [];
@@ -102,10 +138,13 @@ internal sealed class RasterCache : IDisposable
     /// <summary>
     /// The raster to draw with now. A picture's first has no pixels until <see cref="PaintNew"/>; a sharper one that it
     /// wants is painted later, and until then the nearest that it has is chosen. <paramref name="seen"/> is the part of the
-    /// picture on the screen, in its units, if it is known. With <paramref name="now"/>, a first is painted in this frame.
+    /// picture on the screen, in its units, if it is known; <paramref name="growth"/> how much its scale grew since the last
+    /// frame. With <paramref name="now"/>, a first is painted in this frame.
     /// </summary>
-    public Raster Choose(Picture picture, float scale, bool resting, Box? seen = null, bool now = false)
+    public Raster Choose(
+        Picture picture, float scale, bool resting, out bool inPassing, Box? seen = null, float growth = 1, bool now = false)
     {
+        inPassing = false;
         if (!rasters.TryGetValue(picture, out var sizes)) rasters[picture] = sizes = [];
 
         // Far beyond the size of the screen a picture is painted whole only so large, and larger only in the part that is
@@ -121,9 +160,16 @@ internal sealed class RasterCache : IDisposable
         }
         else if (wanted is null || scale / wanted.Scale is > MostMagnified or < MostReduced)
         {
-            // In passing, sizes a power of two apart, which the next frames of a zoom can also use.
-            var step = viewScale * float.Exp2(MathF.Ceiling(float.Log2(scale / viewScale / MostMagnified)));
-            wanted = PartBeingPainted(sizes) ?? Want(sizes, picture, resting ? scale : step, largest, seen);
+            // In passing, sizes a power of two apart, which the next frames of a zoom can also use. A zoom out sees more of
+            // the picture in every frame, and outruns a part painted for what is seen now: it is given the size below where
+            // it will be in a few frames, and the part that it will see then.
+            var (step, foreseen) = (viewScale * float.Exp2(MathF.Ceiling(float.Log2(scale / viewScale / MostMagnified))), seen);
+            var ahead = Math.Clamp(MathF.Pow(growth, FramesForeseen), 0.25f, 1);
+            var below = viewScale * float.Exp2(MathF.Floor(float.Log2(scale * ahead / viewScale)));
+            var shrinking = !resting && growth < 1 && wanted is not null && scale > wanted.Scale;
+            if (shrinking) (step, foreseen) = (below, seen is { } seenNow ? Box.Around(seenNow.Centre, seenNow.Size / ahead) : null);
+            if (!shrinking || below > wanted!.Scale * MostMagnified)
+                wanted = PartBeingPainted(sizes) ?? Want(sizes, picture, resting ? scale : step, largest, foreseen);
         }
         else if (resting && !wanted.IsExactly(scale) && sizes.Count < MostSizes)
             wanted = PartBeingPainted(sizes) ?? Want(sizes, picture, scale, largest, seen);
@@ -132,9 +178,11 @@ internal sealed class RasterCache : IDisposable
         if (wanted.IsReady) return wanted;
         if (now) wanted.Now = true;
 
-        // Only a picture drawn for the first time has no painted size yet; it is painted in this frame.
+        // Only a picture drawn for the first time has no painted size yet; it is painted in this frame, or with the others
+        // that come into the scene with it, a few frames later.
         var shown = Nearest(sizes, scale, readyOnly: true, seen) ?? Nearest(sizes, scale, readyOnly: true, null) ?? wanted;
         shown.LastUsed = frame;
+        inPassing = shown != wanted;
         return shown;
     }
 
@@ -200,11 +248,7 @@ internal sealed class RasterCache : IDisposable
         foreach (var (_, job) in arrivals)
             foreach (var painted in job.Result) painted.Image?.Dispose();
         arrivals.Clear();
-        foreach (var raster in rasters.Values.SelectMany(sizes => sizes))
-        {
-            raster.Image?.Dispose();
-            raster.Image = null;
-        }
+        foreach (var raster in rasters.Values.SelectMany(sizes => sizes)) raster.Release();
         rasters.Clear();
         sceneStarted = false;
         firstUses.Clear();
@@ -424,8 +468,7 @@ internal sealed class RasterCache : IDisposable
             var raster = sizes[i];
             if (!raster.IsReady || !unwanted(raster)) continue;
             if (raster.Part is null && sizes.Count(size => size.IsReady && size.Part is null) < 2) continue;
-            raster.Image?.Dispose();
-            raster.Image = null;
+            raster.Release();
             sizes.RemoveAt(i);
         }
     }

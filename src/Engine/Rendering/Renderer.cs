@@ -11,8 +11,11 @@ public sealed class Renderer : IDisposable
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear), OneToOne = new(SKFilterMode.Nearest);
     static readonly SKPath UnitCircle = Circle();
 
-    /// <summary>Beyond this, a raster drawn by its nearest pixels would show them as blocks.</summary>
-    const float MostMagnifiedQuickly = 2;
+    /// <summary>
+    /// Beyond this, a raster drawn by its nearest pixels would show them as blocks; one that stands in for a sharper size
+    /// still being painted, for a frame or two in the middle of a zoom, may show them a little larger.
+    /// </summary>
+    const float MostMagnifiedQuickly = 2, MostMagnifiedInPassing = 4;
 
 
     readonly RasterCache rasters = new();
@@ -25,6 +28,8 @@ public sealed class Renderer : IDisposable
     readonly List<Matrix3x2> circleScratch = [];
     readonly List<PlacedShape> shapeScratch = [];
     readonly MaskedCopies copies = new();
+    readonly SettledDraws settled = new();
+    bool onCard;
     readonly Dictionary<Sprite, (Matrix3x2[] Circles, SKPath Path)> roundMasks = [];
     (World? World, int Loads) drawn;
 
@@ -67,8 +72,10 @@ public sealed class Renderer : IDisposable
         var view = ViewOn(width, height);
         var scale = view.Width / View.Width;
         var card = canvas.Context as GRContext;
+        onCard = card is not null;
         rasters.BeginFrame(scale * View.PixelsPerUnit, world, card, keepAll: copies.IsMaking);
         copies.BeginFrame();
+        settled.BeginFrame();
         list.Collect(world, new Matrix3x2(scale, 0, 0, scale, view.MinX, view.MinY));
         rasters.PaintNew(world, card);
 
@@ -119,24 +126,43 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// A raster that fits exactly is copied pixel for pixel. One whose drawn scale is changing takes the nearest pixel, which
-    /// costs a fifth of blending four on the CPU and looks no different in passing, unless it is magnified far.
+    /// costs a fifth of blending four on the CPU and looks no different in passing, unless it is magnified more than
+    /// <paramref name="quickUpTo"/> times (0 for a picture at rest).
     /// </summary>
-    internal static void DrawRaster(SKCanvas canvas, Raster raster, Matrix3x2 toCanvas, SKPaint paint, bool scaling)
+    internal static void DrawRaster(SKCanvas canvas, Raster raster, Matrix3x2 toCanvas, SKPaint paint, float quickUpTo)
     {
         if (raster.Image is null) return;
         var m = Matrix3x2.CreateScale(1 / raster.Scale, -1 / raster.Scale) * toCanvas;
-        var upright = Math.Abs(toCanvas.M12) + Math.Abs(toCanvas.M21) < 0.01f;
-        var exact = upright && raster.IsExactly(Math.Abs(toCanvas.M11)) && raster.IsExactly(Math.Abs(toCanvas.M22));
-        if (exact) m = new Matrix3x2(Math.Sign(m.M11), 0, 0, Math.Sign(m.M22), MathF.Round(m.M31), MathF.Round(m.M32));
-        var quick = exact || scaling && Math.Max(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22)) <= MostMagnifiedQuickly;
+        var exact = IsOneToOne(raster, toCanvas);
+        if (exact)
+        {
+            m = new Matrix3x2(Math.Sign(m.M11), 0, 0, Math.Sign(m.M22), MathF.Round(m.M31), MathF.Round(m.M32));
+            if ((m.M11 < 0 || m.M22 < 0) && raster.Turned(m.M11 < 0, m.M22 < 0) is { } turned)
+            {
+                // The same pixels as the raster drawn turned over, where they would land.
+                var (image, origin) = (raster.Image, raster.Origin);
+                var left = m.M11 < 0 ? m.M31 + origin.X - image.Width : m.M31 - origin.X;
+                var top = m.M22 < 0 ? m.M32 + origin.Y - image.Height : m.M32 - origin.Y;
+                canvas.ResetMatrix();
+                canvas.DrawImage(turned, left, top, OneToOne, paint);
+                return;
+            }
+        }
+        var quick = exact || Math.Max(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22)) <= quickUpTo;
         canvas.SetMatrix(m.ToSkia());
         canvas.DrawImage(raster.Image, -raster.Origin.X, -raster.Origin.Y, quick ? OneToOne : Smooth, paint);
     }
+
+    /// <summary>Whether the raster fits where it is drawn pixel for pixel, upright and at its own size, if turned over.</summary>
+    static bool IsOneToOne(Raster raster, in Matrix3x2 toCanvas) =>
+        Math.Abs(toCanvas.M12) + Math.Abs(toCanvas.M21) < 0.01f
+        && raster.IsExactly(Math.Abs(toCanvas.M11)) && raster.IsExactly(Math.Abs(toCanvas.M22));
 
     /// <summary>Lets go of the pictures of the scene drawn last; the next drawing reads and paints its own anew.</summary>
     public void Forget()
     {
         copies.Dispose();
+        settled.Dispose();
         rasters.Dispose();
         text.Forget();
         paint.ColorFilter = null;
@@ -146,8 +172,10 @@ public sealed class Renderer : IDisposable
         roundMasks.Clear();
     }
 
-    void Draw(SKCanvas canvas, in DrawItem item)
+    void Draw(SKCanvas canvas, DrawItem item)
     {
+        if (item is { Raster.IsReady: false, StandIn: var (standIn, matrix) }) (item.Raster, item.Matrix) = (standIn, matrix);
+        else if (item is { Visual: Sprite sprite, Raster.IsReady: true }) sprite.Shown = item.Raster;
         var saved = canvas.Save();
         if (item.Clip is { } clip) canvas.ClipRect(clip.ToSkia());
         if (item.Visual is Label label) text.Draw(canvas, label, item.Matrix, item.Colour.A);
@@ -157,9 +185,12 @@ public sealed class Renderer : IDisposable
                 canvas.ClipRect(FilledPart(filled, raster.Picture.Bounds).Through(item.Matrix).ToSkia());
             paint.Color = (Colour.White with { A = item.Colour.A }).Packed;
             paint.ColorFilter = Tint(item.Colour);
+            var quickUpTo = item.InPassing ? MostMagnifiedInPassing : item.Scaling ? MostMagnifiedQuickly : 0;
             if (item.Visual is Sprite { Masking: not Masking.None } masked)
-                DrawMasked(canvas, masked, raster, item.Matrix, item.Scaling);
-            else DrawRaster(canvas, raster, item.Matrix, paint, item.Scaling);
+                DrawMasked(canvas, masked, raster, item.Matrix, quickUpTo);
+            else if (quickUpTo > 0 || onCard || item.Visual is not Sprite sprite || IsOneToOne(raster, item.Matrix)
+                || !settled.Draw(canvas, sprite, raster, item.Matrix, paint))
+                DrawRaster(canvas, raster, item.Matrix, paint, quickUpTo);
         }
         canvas.RestoreToCount(saved);
     }
@@ -169,7 +200,7 @@ public sealed class Renderer : IDisposable
     /// as they do through a zoom, and otherwise directly. Round masks alone make one path that the sprite is clipped by; a
     /// mask with the shape of a picture needs a layer, which covers only where the masks reach.
     /// </summary>
-    void DrawMasked(SKCanvas canvas, Sprite sprite, Raster raster, Matrix3x2 matrix, bool scaling)
+    void DrawMasked(SKCanvas canvas, Sprite sprite, Raster raster, Matrix3x2 matrix, float quickUpTo)
     {
         if (!Matrix3x2.Invert(matrix, out var fromCanvas)) return;
         var (box, inside) = (raster.Picture.Bounds.Through(matrix), sprite.Masking == Masking.Inside);
@@ -196,21 +227,21 @@ public sealed class Renderer : IDisposable
 
         if (covered is null)
         {
-            if (!inside) DrawRaster(canvas, raster, matrix, paint, scaling);
+            if (!inside) DrawRaster(canvas, raster, matrix, paint, quickUpTo);
             return;
         }
         var round = circleScratch.Count > 0 ? RoundMasks(sprite) : null;
         var shapes = CollectionsMarshal.AsSpan(shapeScratch);
         if (copies.For(sprite, raster, inside, round, shapes, canvas.Context as GRContext) is { } copy)
         {
-            DrawRaster(canvas, copy, matrix, paint, scaling);
+            DrawRaster(canvas, copy, matrix, paint, quickUpTo);
             return;
         }
         if (shapes.IsEmpty)
         {
             canvas.SetMatrix(matrix.ToSkia());
             canvas.ClipPath(round!, inside ? SKClipOperation.Intersect : SKClipOperation.Difference, antialias: true);
-            DrawRaster(canvas, raster, matrix, paint, scaling);
+            DrawRaster(canvas, raster, matrix, paint, quickUpTo);
             return;
         }
 
@@ -219,15 +250,15 @@ public sealed class Renderer : IDisposable
         {
             canvas.Save();
             canvas.ClipRect(layer, SKClipOperation.Difference);
-            DrawRaster(canvas, raster, matrix, paint, scaling);
+            DrawRaster(canvas, raster, matrix, paint, quickUpTo);
             canvas.Restore();
         }
         canvas.ClipRect(layer);
         canvas.SaveLayer(null);
-        DrawRaster(canvas, raster, matrix, paint, scaling);
+        DrawRaster(canvas, raster, matrix, paint, quickUpTo);
         if (inside) canvas.SaveLayer(keepInside);
         maskPaint.BlendMode = inside ? SKBlendMode.SrcOver : SKBlendMode.DstOut;
-        foreach (var (_, shape, place) in shapes) DrawRaster(canvas, shape, place * matrix, maskPaint, scaling);
+        foreach (var (_, shape, place) in shapes) DrawRaster(canvas, shape, place * matrix, maskPaint, quickUpTo);
         if (round is not null)
         {
             canvas.SetMatrix(matrix.ToSkia());
