@@ -4,10 +4,12 @@ namespace SparkleStreet.Engine.Rendering;
 
 /// <summary>
 /// One thing to draw. The matrix takes its own units to canvas pixels, and the clip is in canvas pixels. A sprite whose
-/// drawn scale is changing is <see cref="Scaling"/>.
+/// drawn scale is changing is <see cref="Scaling"/>. <see cref="StandIn"/> is what a sprite drew last, with its own
+/// matrix, to be drawn in place of a new picture that is still being painted when the frame is drawn.
 /// </summary>
 internal record struct DrawItem(
-    Visual Visual, Raster? Raster, Matrix3x2 Matrix, Colour Colour, Box? Clip, long Rank, int Sequence, bool Scaling = false);
+    Visual Visual, Raster? Raster, Matrix3x2 Matrix, Colour Colour, Box? Clip, long Rank, int Sequence, bool Scaling = false,
+    (Raster Raster, Matrix3x2 Matrix)? StandIn = null);
 
 /// <summary>Walks the scene tree and lists what can be seen, from back to front.</summary>
 internal sealed class DrawList(RasterCache rasters)
@@ -67,12 +69,13 @@ internal sealed class DrawList(RasterCache rasters)
     void AddSprite(Sprite sprite, DrawItem item)
     {
         if (sprite.Picture is null || sprite.Fill <= 0) return;
-        item.Matrix = sprite.Layout * item.Matrix;
+        var toObject = item.Matrix;
+        item.Matrix = sprite.Layout * toObject;
         item.Colour = sprite.Colour with { A = Math.Min(sprite.Alpha, 1) * sprite.RenderAlpha * item.Colour.A };
         var scale = ScaleOf(item.Matrix);
         sprite.Steadiness = (scale, Math.Abs(scale - sprite.Steadiness.Scale) < 0.001f ? sprite.Steadiness.Frames + 1 : 0);
         var resting = sprite.Steadiness.Frames >= FramesToRest;
-        AddPicture(sprite.Picture, item with { Scaling = !resting }, resting, sprite);
+        AddPicture(sprite.Picture, item with { Scaling = !resting }, resting, (sprite, toObject));
     }
 
     void AddParticles(Particles particles, DrawItem item, Matrix3x2 toCanvas)
@@ -84,7 +87,7 @@ internal sealed class DrawList(RasterCache rasters)
         }
     }
 
-    void AddPicture(Picture picture, DrawItem item, bool resting, Sprite? sprite = null)
+    void AddPicture(Picture picture, DrawItem item, bool resting, (Sprite Sprite, Matrix3x2 ToObject)? shown = null)
     {
         var (scale, box) = (ScaleOf(item.Matrix), picture.Bounds.Through(item.Matrix));
         if (item.Colour.A < Invisible || !(scale >= 1) || !screen.Overlaps(box) || item.Clip?.Overlaps(box) == false) return;
@@ -92,12 +95,11 @@ internal sealed class DrawList(RasterCache rasters)
         var part = Matrix3x2.Invert(item.Matrix, out var toUnits) ? seen.Through(toUnits).Intersect(picture.Bounds) : (Box?)null;
         var raster = rasters.Choose(picture, scale, resting, part);
 
-        // A sprite given a picture that is still being painted goes on showing the one it had, rather than nothing.
-        if (sprite is not null)
-        {
-            if (!raster.IsReady && sprite.Shown is { } before && before.Picture != picture && rasters.Keeps(before)) raster = before;
-            else sprite.Shown = raster;
-        }
+        // A sprite given a picture that is still being painted goes on showing the one it had, where and as large as it
+        // had it, rather than nothing; a new picture that this frame paints is drawn in it.
+        if (shown is var (sprite, toObject) && !raster.IsReady && sprite.Shown is { } before && before.Picture != picture
+            && rasters.Keeps(before))
+            item.StandIn = (before, sprite.LayoutOf(before.Picture) * toObject);
         Items.Add(item with { Raster = raster, Sequence = Items.Count });
     }
 }

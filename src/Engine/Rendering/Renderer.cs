@@ -146,8 +146,10 @@ public sealed class Renderer : IDisposable
         roundMasks.Clear();
     }
 
-    void Draw(SKCanvas canvas, in DrawItem item)
+    void Draw(SKCanvas canvas, DrawItem item)
     {
+        if (item is { Raster.IsReady: false, StandIn: var (standIn, matrix) }) (item.Raster, item.Matrix) = (standIn, matrix);
+        else if (item is { Visual: Sprite sprite, Raster.IsReady: true }) sprite.Shown = item.Raster;
         var saved = canvas.Save();
         if (item.Clip is { } clip) canvas.ClipRect(clip.ToSkia());
         if (item.Visual is Label label) text.Draw(canvas, label, item.Matrix, item.Colour.A);

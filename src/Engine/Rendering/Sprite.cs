@@ -41,22 +41,22 @@ public sealed class Sprite(Picture? picture = null) : Visual
     public override Box Bounds => Picture?.Bounds.Through(Layout) ?? Box.Around(Vec.Zero, Size / View.PixelsPerUnit);
 
     /// <summary>From the picture's units to the object's.</summary>
-    internal Matrix3x2 Layout
+    internal Matrix3x2 Layout => Picture is null ? Matrix3x2.Identity : LayoutOf(Picture);
+
+    /// <summary>From the units of <paramref name="picture"/>, were it the one shown, to the object's.</summary>
+    internal Matrix3x2 LayoutOf(Picture picture)
     {
-        get
-        {
-            if (Picture is null || (FitInto, size, Pivot) is (null, null, null)) return Matrix3x2.Identity;
-            var own = Picture.Bounds;
-            var wanted = (FitInto ?? Size) / View.PixelsPerUnit;
-            var (x, y) = (wanted.X / own.Width, wanted.Y / own.Height);
-            if (FitInto is not null) x = y = Math.Min(x, y);
-            var origin = Pivot is { } pivot ? new Vec(own.MinX + own.Width * pivot.X, own.MinY + own.Height * pivot.Y)
-                : FitInto is null ? Vec.Zero : own.Centre;
-            return new Matrix3x2(x, 0, 0, y, -origin.X * x, -origin.Y * y);
-        }
+        if ((FitInto, size, Pivot) is (null, null, null)) return Matrix3x2.Identity;
+        var own = picture.Bounds;
+        var wanted = (FitInto ?? size ?? own.Size * View.PixelsPerUnit) / View.PixelsPerUnit;
+        var (x, y) = (wanted.X / own.Width, wanted.Y / own.Height);
+        if (FitInto is not null) x = y = Math.Min(x, y);
+        var origin = Pivot is { } pivot ? new Vec(own.MinX + own.Width * pivot.X, own.MinY + own.Height * pivot.Y)
+            : FitInto is null ? Vec.Zero : own.Centre;
+        return new Matrix3x2(x, 0, 0, y, -origin.X * x, -origin.Y * y);
     }
 
-    /// <summary>The raster that the renderer last drew this with.</summary>
+    /// <summary>The raster that the renderer last drew this with, to stand in for a new picture until it is painted.</summary>
     internal Raster? Shown { get; set; }
 
     /// <summary>The renderer's memory of the scale it drew this at, and for how many frames.</summary>
