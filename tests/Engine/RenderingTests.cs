@@ -275,6 +275,26 @@ public class RenderingTests
         <circle cx="20" cy="-40" r="27" fill="#0000FF" stroke="#4A2B4F" stroke-width="5"/></symbol>
         """, null)["it"];
 
+    [Fact]
+    public void A_sprite_shows_a_new_picture_in_the_frame_that_paints_it_and_until_then_its_old_one_as_it_was()
+    {
+        var card = rig.Add("card").Add(new Sprite(Picture.Solid(Colour.Hex("#FF0000"), 100, 100)) { FitInto = Vec.All(200) });
+        using var renderer = new Renderer();
+        Render(renderer).Dispose();
+
+        // A small new picture alone is painted in the frame that draws it, and shown in that frame.
+        card.Picture = Picture.Solid(Colour.Hex("#0000FF"), 100, 100);
+        using (var swapped = Render(renderer)) Assert.Equal([Blue, Blue], ColoursOf(swapped, Vec.Zero, (0, 0.8)));
+
+        // Beside a panel that comes in later, a wide one: meanwhile the square goes on filling the box it filled.
+        rig.Add("panel", (0, 4)).Add(new Sprite(Picture.Solid(Colour.White, 720, 400)));
+        card.Picture = Picture.Solid(Colour.Hex("#00FF00"), 400, 100);
+        using (var waiting = Render(renderer)) Assert.Equal([Blue, Blue], ColoursOf(waiting, Vec.Zero, (0, 0.8)));
+        Settle(renderer);
+        using var arrived = Render(renderer);
+        Assert.Equal([SKColors.Lime, White], ColoursOf(arrived, Vec.Zero, (0, 0.8)));
+    }
+
     Sprite Patch(string colour, float side) => rig.Add("patch").Add(new Sprite(Picture.Solid(Colour.Hex(colour), side, side)));
 
     /// <summary>How many pixels differ, in any channel by more than <paramref name="by"/>.</summary>
