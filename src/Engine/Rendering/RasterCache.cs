@@ -200,15 +200,17 @@ internal sealed class RasterCache : IDisposable
         sceneStarted = true;
         BeginPainting();
         if (firstUses.Count == 0) return;
+        var laterPixels = 0f;
+        if (onScreen)
+            foreach (var raster in firstUses)
+                if (!raster.Now) laterPixels += raster.Pixels;
+        if (laterPixels > PaintedInAFrame * ScreenPixels)
+        {
+            PaintLater();
+            if (firstUses.Count == 0) return;
+        }
         Raster[] chosen = [.. firstUses];
         firstUses.Clear();
-        Raster[] later = onScreen ? [.. chosen.Where(raster => !raster.Now)] : [];
-        if (later.Sum(raster => raster.Pixels) > PaintedInAFrame * ScreenPixels)
-        {
-            arrivals.Add((later, Task.Run(() => PaintAside(later))));
-            chosen = [.. chosen.Where(raster => raster.Now)];
-            if (chosen is []) return;
-        }
         if (card is null)
         {
             PaintAll(world, chosen);
@@ -414,6 +416,17 @@ internal sealed class RasterCache : IDisposable
     }
 
     readonly record struct Painted(SKImage? Image, SKPointI Origin, Exception? Fault);
+
+    /// <summary>
+    /// Paints off the main loop, side by side, the first uses that can wait, to come in together. A method of its own, so
+    /// that what it hands over is not made in every frame.
+    /// </summary>
+    void PaintLater()
+    {
+        Raster[] later = [.. firstUses.Where(raster => !raster.Now)];
+        arrivals.Add((later, Task.Run(() => PaintAside(later))));
+        firstUses.RemoveAll(raster => !raster.Now);
+    }
 
     void PaintAll(World world, Raster[] chosen)
     {
