@@ -396,23 +396,27 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
-    /// <summary>Paints side by side, off the main loop, and keeps what went wrong to be told on it.</summary>
+    /// <summary>Paints side by side, and keeps what went wrong, to be told on the main loop.</summary>
     Painted[] PaintAside(Raster[] chosen)
     {
         var painted = new Painted[chosen.Length];
-        Parallel.For(0, chosen.Length, i =>
-        {
-            try
-            {
-                var (image, origin) = painter.Rasterise(chosen[i].Picture, chosen[i].Scale);
-                painted[i] = new Painted(image, origin, null);
-            }
-            catch (Exception fault)
-            {
-                painted[i] = new Painted(null, default, fault);
-            }
-        });
+        // Most frames that paint at all paint a single raster, which gains nothing from a parallel loop but its bookkeeping.
+        if (chosen.Length == 1) painted[0] = Paint(chosen[0]);
+        else Parallel.For(0, chosen.Length, i => painted[i] = Paint(chosen[i]));
         return painted;
+    }
+
+    Painted Paint(Raster raster)
+    {
+        try
+        {
+            var (image, origin) = painter.Rasterise(raster.Picture, raster.Scale);
+            return new Painted(image, origin, null);
+        }
+        catch (Exception fault)
+        {
+            return new Painted(null, default, fault);
+        }
     }
 
     readonly record struct Painted(SKImage? Image, SKPointI Origin, Exception? Fault);
@@ -428,30 +432,10 @@ internal sealed class RasterCache : IDisposable
         firstUses.RemoveAll(raster => !raster.Now);
     }
 
-    void PaintAll(World world, Raster[] chosen)
-    {
-        // Most frames that paint at all paint a single raster, which gains nothing from a parallel loop but its bookkeeping.
-        if (chosen is [var only]) Paint(only, world);
-        else Parallel.ForEach(chosen, raster => Paint(raster, world));
-    }
+    void PaintAll(World world, Raster[] chosen) => Finish(chosen, PaintAside(chosen), world);
 
-    void Paint(Raster raster, World world)
-    {
-        try
-        {
-            (raster.Image, raster.Origin) = painter.Rasterise(raster.Picture, raster.Scale);
-        }
-        catch (Exception fault)
-        {
-            Report(raster, fault, world);
-        }
-        raster.IsReady = true;
-    }
-
-    void Report(Raster raster, Exception fault, World world)
-    {
-        lock (firstUses) world.Report(new InvalidDataException($"{raster.Picture.Name}: {fault.Message}", fault), null);
-    }
+    void Report(Raster raster, Exception fault, World world) =>
+        world.Report(new InvalidDataException($"{raster.Picture.Name}: {fault.Message}", fault), null);
 
     /// <summary>
     /// Once a picture's new raster has been drawn for a frame, the large sizes that it left unused are let go. Small ones,
