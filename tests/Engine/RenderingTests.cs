@@ -107,6 +107,47 @@ public class RenderingTests
         Assert.Equal([masked, bare], ColoursOf(moved, (0, -1.6), (-1.6, 1)));
     }
 
+    [Theory]
+    [InlineData(Masking.Inside)]
+    [InlineData(Masking.Outside)]
+    public void Round_masks_put_on_one_by_one_as_a_child_paints_show_by_the_next_copy_and_end_as_drawn_afresh(Masking masking)
+    {
+        var points = rig.Add("points");
+        Vec[] spots = [(-1.5, 0), (-0.5, 0), (0.5, 0), (1.5, 0)];
+        var masks = spots.Select((spot, i) => points.AddChild($"spot{i}", spot).Add(new Mask { Enabled = false })).ToArray();
+        var layer = Patch("#FF0000", 400);
+        (layer.Masking, layer.MaskedBy) = (masking, points);
+        var (masked, bare) = masking == Masking.Inside ? (Red, White) : (White, Red);
+        using var renderer = new Renderer();
+        Render(renderer).Dispose();
+
+        for (var i = 0; i < masks.Length; i++)
+        {
+            masks[i].Enabled = true;
+            using (var painting = Render(renderer))
+            {
+                var seen = ColoursOf(painting, spots);
+                Assert.All(seen[..i], colour => Assert.Equal(masked, colour));
+                Assert.All(seen[(i + 1)..], colour => Assert.Equal(bare, colour));
+            }
+            renderer.AwaitSharpening();
+            using var copied = Render(renderer);
+            Assert.All(ColoursOf(copied, spots[..(i + 1)]), colour => Assert.Equal(masked, colour));
+        }
+
+        Settle(renderer);
+        using (var settled = Render(renderer))
+        {
+            using var fresh = Render(new Renderer());
+            Assert.InRange(Differing(settled, fresh, by: 96), 0, 40);
+        }
+
+        // Taken off, a mask shows at once: no copy made with it stands in.
+        masks[1].Enabled = false;
+        using var undone = Render(renderer);
+        Assert.Equal([masked, bare, masked], ColoursOf(undone, spots[0], spots[1], spots[2]));
+    }
+
     [Fact]
     public void A_picture_zoomed_far_beyond_the_screen_comes_to_rest_as_sharp_as_at_its_own_size()
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace SparkleStreet.Engine.Rendering;
@@ -6,17 +7,21 @@ namespace SparkleStreet.Engine.Rendering;
 /// <summary>A mask with the shape of a picture, drawn from a raster, placed in the units of the sprite that it masks.</summary>
 internal readonly record struct PlacedShape(Mask Mask, Raster Shape, Matrix3x2 Place);
 
+/// <summary>A round mask, as the unit circle taken to its place in the units of the sprite that it masks.</summary>
+internal readonly record struct PlacedCircle(Mask Mask, Matrix3x2 Place);
+
 /// <summary>
 /// Keeps each masked sprite as a copy of its raster with its masks cut in, so that drawing it costs no more than drawing a
 /// plain sprite. A copy is kept while its masks stay put on the sprite, as they do through a zoom. When only the size of its
 /// raster has changed, the new copy is made off the main loop while the old one is drawn, and put in at a later frame. While
 /// the masks move, come or go, the sprite is drawn through them directly, so that what is shown is always where the masks
-/// are; once they have held still for a few frames, a copy is made off the main loop. On a graphics card, where a copy costs
-/// little, it is made at once.
+/// are; once they have held still for a few frames, a copy is made off the main loop. Round masks that are only added to, as
+/// while a child paints, are copied off the main loop as they come, and the copy with those before them is shown meanwhile,
+/// for a frame or two. On a graphics card, where a copy costs little, it is made at once.
 /// </summary>
 internal sealed class MaskedCopies : IDisposable
 {
-    const int FramesKept = 120, FramesStill = 8;
+    const int FramesKept = 120, FramesStill = 4;
 
     /// <summary>A copy may be off where its masks are by this share of a pixel, the rounding of going to the canvas and back.</summary>
     const float MostOff = 0.02f;
@@ -49,9 +54,11 @@ internal sealed class MaskedCopies : IDisposable
     /// <summary>
     /// The sprite's raster with its masks cut in, at the raster's own size and origin, or null if there is none yet for
     /// where the masks are now: then the sprite is drawn through its masks directly. <paramref name="round"/> is the path of
-    /// its round masks in its units; another path stands for round masks that have changed.
+    /// its round masks in its units, made of <paramref name="circles"/>; another path stands for round masks that have changed.
     /// </summary>
-    public Raster? For(Sprite sprite, Raster raster, bool inside, SKPath? round, ReadOnlySpan<PlacedShape> shapes, GRContext? card)
+    public Raster? For(
+        Sprite sprite, Raster raster, bool inside, SKPath? round, PlacedCircle[] circles, ReadOnlySpan<PlacedShape> shapes,
+        GRContext? card)
     {
         if (!kept.TryGetValue(sprite, out var copy)) kept[sprite] = copy = new Kept();
         copy.LastUsed = frame;
@@ -62,17 +69,25 @@ internal sealed class MaskedCopies : IDisposable
             // Only the sizes have changed: the copy drawn meanwhile is scaled like any raster that is being replaced.
             if (!made.IsExactly(raster, shapes) && (card is not null || copy.CanMakeLater))
             {
-                var sharper = new Key(raster, inside, round, [.. shapes]);
+                var sharper = new Key(raster, inside, round, circles, [.. shapes]);
                 if (card is null) copy.MakeLater(sharper);
                 else copy.MakeNow(sharper, card);
             }
             return copy.Made!.Copy;
         }
 
-        // On a graphics card a copy costs little; on the CPU it is made once the masks have held still.
-        if (card is not null) copy.MakeNow(new Key(raster, inside, round, [.. shapes]), card);
+        // On a graphics card a copy costs little. On the CPU, while round masks are only added to, a copy with them all is
+        // begun at once, and the one before them shown meanwhile; other masks are copied once they have held still.
+        var added = copy.Added(circles, near);
+        var behind = shapes.IsEmpty && round is not null ? copy.Behind(raster, inside, circles, near) : null;
+        if (card is not null) copy.MakeNow(new Key(raster, inside, round, circles, [.. shapes]), card);
+        else if (behind is not null || added && shapes.IsEmpty)
+        {
+            if (copy.CanMakeLater) copy.MakeLater(new Key(raster, inside, round, circles, []));
+            if (behind is not null) return behind;
+        }
         else if (copy.HeldStill(inside, round, shapes, near) && copy.CanMakeLater)
-            copy.MakeLater(new Key(raster, inside, round, [.. shapes]));
+            copy.MakeLater(new Key(raster, inside, round, circles, [.. shapes]));
         return copy.Made is { } now && now.Fits(inside, round, shapes, near) ? now.Copy : null;
     }
 
@@ -119,8 +134,21 @@ internal sealed class MaskedCopies : IDisposable
         return surface.Snapshot();
     }
 
+    /// <summary>Whether each of <paramref name="few"/> is among <paramref name="many"/>, where it was.</summary>
+    static bool Within(ReadOnlySpan<PlacedCircle> few, ReadOnlySpan<PlacedCircle> many, float near)
+    {
+        foreach (var circle in few)
+        {
+            var found = false;
+            foreach (var other in many)
+                if (found = other.Mask == circle.Mask && Renderer.Near(other.Place, circle.Place, near)) break;
+            if (!found) return false;
+        }
+        return true;
+    }
+
     /// <summary>What a copy is made from: the sprite's raster, how it is masked, and its masks in its units.</summary>
-    sealed record Key(Raster Source, bool Inside, SKPath? Round, PlacedShape[] Shapes)
+    sealed record Key(Raster Source, bool Inside, SKPath? Round, PlacedCircle[] Circles, PlacedShape[] Shapes)
     {
         public bool Fits(bool inside, SKPath? round, ReadOnlySpan<PlacedShape> shapes, float near)
         {
@@ -153,6 +181,7 @@ internal sealed class MaskedCopies : IDisposable
         (Key Key, Task<SKImage?> Job)? making;
 
         readonly List<PlacedShape> seenShapes = [];
+        readonly List<PlacedCircle> seenCircles = [];
         (bool Inside, SKPath? Round) seen;
         int stillFor;
 
@@ -178,13 +207,41 @@ internal sealed class MaskedCopies : IDisposable
             return false;
         }
 
+        /// <summary>
+        /// Whether the round masks now are those of the last frame and more, none moved or gone, as while a child paints;
+        /// remembers them for the next.
+        /// </summary>
+        public bool Added(ReadOnlySpan<PlacedCircle> circles, float near)
+        {
+            var same = seenCircles.Count == circles.Length;
+            for (var i = 0; same && i < circles.Length; i++)
+                same = seenCircles[i].Mask == circles[i].Mask && Renderer.Near(seenCircles[i].Place, circles[i].Place, near);
+            if (same) return false;
+            var added = circles.Length > seenCircles.Count && Within(CollectionsMarshal.AsSpan(seenCircles), circles, near);
+            seenCircles.Clear();
+            foreach (var circle in circles) seenCircles.Add(circle);
+            return added;
+        }
+
+        /// <summary>
+        /// The copy made with some of these round masks and no others, on this very raster, to be shown while one with the
+        /// masks added since is made.
+        /// </summary>
+        public Raster? Behind(Raster source, bool inside, ReadOnlySpan<PlacedCircle> circles, float near) =>
+            Made is { Key: var had } && had.Source == source && had.Inside == inside && had.Shapes.Length == 0
+            && had.Round is not null && had.Circles.Length < circles.Length && Within(had.Circles, circles, near)
+                ? Made.Copy : null;
+
         public void MakeNow(Key key, GRContext? card)
         {
             AwaitMaking();
             Put(key, key.Source.Image is { } image ? Cut(image, key, key.Round, card) : null);
         }
 
-        /// <summary>Begins a copy off the main loop, unless one is being made; the path of the round masks is its own.</summary>
+        /// <summary>
+        /// Begins a copy off the main loop, unless one is being made; it makes its own path of the round masks, which the main
+        /// loop lets go of once they change.
+        /// </summary>
         public void MakeLater(Key key)
         {
             if (making is not null || failed) return;
@@ -193,10 +250,12 @@ internal sealed class MaskedCopies : IDisposable
                 Put(key, null);
                 return;
             }
-            var own = key.Round is null ? null : new SKPath(key.Round);
             making = (key, Task.Run(() =>
             {
-                using (own) return Cut(image, key, own, card: null);
+                if (key.Round is null) return Cut(image, key, null, card: null);
+                using var builder = new SKPathBuilder();
+                using var own = Renderer.Circles(builder, key.Circles);
+                return Cut(image, key, own, card: null);
             }));
         }
 

@@ -23,6 +23,9 @@ internal sealed class Raster(Picture picture, float scale, Box? part = null)
     (bool X, bool Y) turnedAs;
     public long LastUsed { get; set; }
 
+    /// <summary>The frame in which it was begun, if it was painted off the main loop.</summary>
+    public long Begun { get; set; }
+
     /// <summary>Painted, or known to have nothing to show: it can be drawn.</summary>
     public bool IsReady { get; set; }
 
@@ -89,8 +92,11 @@ internal sealed class RasterCache : IDisposable
     /// <summary>The screens' worth of new pictures, after a scene's first frame, that a frame paints itself: some 10 ms.</summary>
     const float PaintedInAFrame = 0.25f;
 
-    /// <summary>How many frames ahead a zoom out is foreseen, about as many as painting a large part takes.</summary>
-    const int FramesForeseen = 3;
+    /// <summary>
+    /// How many frames ahead a zoom out is foreseen: as many as the last part of a picture took to paint, and at least as
+    /// many as that takes on a fast computer.
+    /// </summary>
+    const int FewestFramesForeseen = 3, MostFramesForeseen = 16;
 
     readonly Dictionary<Picture, List<Raster>> rasters = [];
     readonly List<Raster> firstUses = [], waiting = [];
@@ -99,6 +105,7 @@ internal sealed class RasterCache : IDisposable
     readonly List<Picture> replaced = [];
     readonly Painter painter = new();
     long frame;
+    int framesForeseen = FewestFramesForeseen;
     float viewScale;
     bool sceneStarted;
 
@@ -120,6 +127,7 @@ internal sealed class RasterCache : IDisposable
             var (raster, job) = painting[i];
             if (!job.IsCompleted) continue;
             painting.RemoveAt(i);
+            if (raster.Part is not null) framesForeseen = (int)Math.Clamp(frame - raster.Begun, FewestFramesForeseen, MostFramesForeseen);
             Finish(raster, job, world);
             if (card is not null) ToCard(raster, card);
             replaced.Add(raster.Picture);
@@ -164,12 +172,13 @@ internal sealed class RasterCache : IDisposable
             // the picture in every frame, and outruns a part painted for what is seen now: it is given the size below where
             // it will be in a few frames, and the part that it will see then.
             var (step, foreseen) = (viewScale * float.Exp2(MathF.Ceiling(float.Log2(scale / viewScale / MostMagnified))), seen);
-            var ahead = Math.Clamp(MathF.Pow(growth, FramesForeseen), 0.25f, 1);
+            var ahead = Math.Clamp(MathF.Pow(growth, framesForeseen), 0.25f, 1);
             var below = viewScale * float.Exp2(MathF.Floor(float.Log2(scale * ahead / viewScale)));
             var shrinking = !resting && growth < 1 && wanted is not null && scale > wanted.Scale;
             if (shrinking) (step, foreseen) = (below, seen is { } seenNow ? Box.Around(seenNow.Centre, seenNow.Size / ahead) : null);
             if (!shrinking || below > wanted!.Scale * MostMagnified)
-                wanted = PartBeingPainted(sizes) ?? Want(sizes, picture, resting ? scale : step, largest, foreseen);
+                wanted = PartBeingPainted(sizes) ?? Want(sizes, picture, resting ? scale : step, largest, foreseen, room: !shrinking);
+            else inPassing = true; // The zoom out comes down to the size it has within the frames foreseen.
         }
         else if (resting && !wanted.IsExactly(scale) && sizes.Count < MostSizes)
             wanted = PartBeingPainted(sizes) ?? Want(sizes, picture, scale, largest, seen);
@@ -182,7 +191,7 @@ internal sealed class RasterCache : IDisposable
         // that come into the scene with it, a few frames later.
         var shown = Nearest(sizes, scale, readyOnly: true, seen) ?? Nearest(sizes, scale, readyOnly: true, null) ?? wanted;
         shown.LastUsed = frame;
-        inPassing = shown != wanted;
+        inPassing |= shown != wanted;
         return shown;
     }
 
@@ -292,7 +301,7 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <summary>Adds a size to be painted, in place of a part that was waiting to be begun.</summary>
-    Raster Want(List<Raster> sizes, Picture picture, float scale, float largest, Box? seen)
+    Raster Want(List<Raster> sizes, Picture picture, float scale, float largest, Box? seen, bool room = true)
     {
         for (var i = waiting.Count - 1; i >= 0; i--)
             if (waiting[i].Picture == picture && waiting[i].Part is not null)
@@ -300,22 +309,23 @@ internal sealed class RasterCache : IDisposable
                 sizes.Remove(waiting[i]);
                 waiting.RemoveAt(i);
             }
-        var raster = Add(sizes, picture, scale, largest, seen);
+        var raster = Add(sizes, picture, scale, largest, seen, room);
         waiting.Add(raster);
         return raster;
     }
 
     /// <summary>
     /// A size to be painted: whole up to <paramref name="largest"/>, and beyond it only the part seen, grown about its centre
-    /// to about two screens' worth of pixels where the picture reaches so far.
+    /// to about two screens' worth of pixels where the picture reaches so far, unless it is already what the next frames of a
+    /// zoom out will see, which is painted sooner without.
     /// </summary>
-    Raster Add(List<Raster> sizes, Picture picture, float scale, float largest, Box? seen)
+    Raster Add(List<Raster> sizes, Picture picture, float scale, float largest, Box? seen, bool room = true)
     {
         if (scale <= largest || seen is not { } part) return Add(sizes, picture, Math.Min(scale, largest));
         var bounds = picture.Bounds;
         part = part.Intersect(bounds);
-        var room = MathF.Sqrt(2 * ScreenPixels / Math.Max(part.Width * part.Height * scale * scale, 1));
-        if (room > 1) part = Box.Around(part.Centre, part.Size * room).Intersect(bounds);
+        var grown = room ? MathF.Sqrt(2 * ScreenPixels / Math.Max(part.Width * part.Height * scale * scale, 1)) : 1;
+        if (grown > 1) part = Box.Around(part.Centre, part.Size * grown).Intersect(bounds);
         var raster = new Raster(picture, scale, part);
         sizes.Add(raster);
         return raster;
@@ -355,7 +365,9 @@ internal sealed class RasterCache : IDisposable
 
     /// <summary>
     /// Begins the sizes wanted in this frame, oldest first, up to about a screen's worth of pixels, and with no more than two
-    /// screens' worth being painted at once. A size that was wanted in passing and no longer is, is not painted at all.
+    /// screens' worth being painted at once. One larger, as a part painted for a zoom is, is begun alone in a frame while less
+    /// than twice that is being painted, so that neither the smaller ones around it nor a part that the zoom has left behind
+    /// keep it waiting. A size that was wanted in passing and no longer is, is not painted at all.
     /// </summary>
     void BeginPainting()
     {
@@ -372,8 +384,10 @@ internal sealed class RasterCache : IDisposable
                 continue;
             }
             var pixels = raster.Pixels;
-            if (painting.Count > 0 && (begun + pixels > ScreenPixels || busy + pixels > 2 * ScreenPixels)) continue;
+            var fits = begun + pixels <= ScreenPixels && busy + pixels <= 2 * ScreenPixels;
+            if (!fits && (begun > 0 || busy >= 4 * ScreenPixels)) continue;
             waiting.RemoveAt(i--);
+            raster.Begun = frame;
             painting.Add((raster, Task.Run(() => painter.Rasterise(raster.Picture, raster.Scale, raster.Part))));
             (begun, busy) = (begun + pixels, busy + pixels);
         }

@@ -25,12 +25,12 @@ public sealed class Renderer : IDisposable
     readonly SKPaint paint = new(), maskPaint = new() { IsAntialias = true };
     readonly SKPaint keepInside = new() { BlendMode = SKBlendMode.DstIn };
     readonly SKPathBuilder circles = new();
-    readonly List<Matrix3x2> circleScratch = [];
+    readonly List<PlacedCircle> circleScratch = [];
     readonly List<PlacedShape> shapeScratch = [];
     readonly MaskedCopies copies = new();
     readonly SettledDraws settled = new();
     bool onCard;
-    readonly Dictionary<Sprite, (Matrix3x2[] Circles, SKPath Path)> roundMasks = [];
+    readonly Dictionary<Sprite, (PlacedCircle[] Circles, SKPath Path)> roundMasks = [];
     (World? World, int Loads) drawn;
 
     public Renderer() => list = new DrawList(rasters);
@@ -222,7 +222,7 @@ public sealed class Renderer : IDisposable
             // All turning one way, so that where circles overlap they add up rather than cancel.
             var circle = Matrix3x2.CreateScale(mask.Radius) * toCanvas * fromCanvas;
             if (circle.GetDeterminant() > 0) circle = Matrix3x2.CreateScale(-1, 1) * circle;
-            circleScratch.Add(circle);
+            circleScratch.Add(new PlacedCircle(mask, circle));
         }
 
         if (covered is null)
@@ -230,15 +230,17 @@ public sealed class Renderer : IDisposable
             if (!inside) DrawRaster(canvas, raster, matrix, paint, quickUpTo);
             return;
         }
-        var round = circleScratch.Count > 0 ? RoundMasks(sprite) : null;
+        var (round, placed) = circleScratch.Count > 0 ? RoundMasks(sprite) : (null, []);
         var shapes = CollectionsMarshal.AsSpan(shapeScratch);
-        if (copies.For(sprite, raster, inside, round, shapes, canvas.Context as GRContext) is { } copy)
+        if (copies.For(sprite, raster, inside, round, placed, shapes, canvas.Context as GRContext) is { } copy)
         {
             DrawRaster(canvas, copy, matrix, paint, quickUpTo);
             return;
         }
         if (shapes.IsEmpty)
         {
+            // A clip's coverage is worked out over all it may cover: for masks taken away, all but the sprite's own box.
+            canvas.ClipRect(Around(box));
             canvas.SetMatrix(matrix.ToSkia());
             canvas.ClipPath(round!, inside ? SKClipOperation.Intersect : SKClipOperation.Difference, antialias: true);
             DrawRaster(canvas, raster, matrix, paint, quickUpTo);
@@ -280,27 +282,34 @@ public sealed class Renderer : IDisposable
     /// <summary>
     /// The round masks over a sprite as one path in its units, made again only when they have moved on it, come or gone.
     /// </summary>
-    SKPath RoundMasks(Sprite sprite)
+    (SKPath Path, PlacedCircle[] Circles) RoundMasks(Sprite sprite)
     {
         if (roundMasks.TryGetValue(sprite, out var made) && Same(made.Circles, CollectionsMarshal.AsSpan(circleScratch)))
-            return made.Path;
-        circles.Reset();
-        foreach (var circle in circleScratch)
-        {
-            var placed = circle.ToSkia();
-            circles.AddPath(UnitCircle, in placed, SKPathAddMode.Append);
-        }
+            return (made.Path, made.Circles);
         made.Path?.Dispose();
-        roundMasks[sprite] = ([.. circleScratch], circles.Detach());
-        return roundMasks[sprite].Path;
+        PlacedCircle[] placed = [.. circleScratch];
+        roundMasks[sprite] = (placed, Circles(circles, placed));
+        return (roundMasks[sprite].Path, placed);
+    }
+
+    /// <summary>Round masks as one path in the units they are placed in, made with <paramref name="builder"/>.</summary>
+    internal static SKPath Circles(SKPathBuilder builder, ReadOnlySpan<PlacedCircle> placed)
+    {
+        builder.Reset();
+        foreach (var (_, circle) in placed)
+        {
+            var matrix = circle.ToSkia();
+            builder.AddPath(UnitCircle, in matrix, SKPathAddMode.Append);
+        }
+        return builder.Detach();
     }
 
     /// <summary>Equal but for the rounding of having been taken to the canvas and back.</summary>
-    static bool Same(ReadOnlySpan<Matrix3x2> these, ReadOnlySpan<Matrix3x2> those)
+    static bool Same(ReadOnlySpan<PlacedCircle> these, ReadOnlySpan<PlacedCircle> those)
     {
         if (these.Length != those.Length) return false;
         for (var i = 0; i < these.Length; i++)
-            if (!Near(these[i], those[i], 1e-5f)) return false;
+            if (these[i].Mask != those[i].Mask || !Near(these[i].Place, those[i].Place, 1e-5f)) return false;
         return true;
     }
 
