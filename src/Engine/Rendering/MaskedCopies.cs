@@ -284,7 +284,7 @@ internal sealed class MaskedCopies : IDisposable
 
         void Put(Key key, SKImage? image)
         {
-            Made?.Copy.Release();
+            Made?.Copy.Release(aside: true);
             var source = key.Source;
             Made = new Made(key, new Raster(source.Picture, source.Scale) { Origin = source.Origin, IsReady = true, Image = image });
         }

@@ -62,13 +62,23 @@ internal sealed class Raster(Picture picture, float scale, Box? part = null)
         return turned;
     }
 
-    /// <summary>Lets go of its pixels.</summary>
-    public void Release()
+    /// <summary>
+    /// Lets go of its pixels; <paramref name="aside"/>, off the main loop, where freeing a few screens of them takes a
+    /// millisecond or more. Pixels on a graphics card are let go of at once, by the thread that draws.
+    /// </summary>
+    public void Release(bool aside = false)
     {
-        Image?.Dispose();
-        Image = null;
-        turned?.Dispose();
-        turned = null;
+        var (image, turnedImage) = (Image, turned);
+        (Image, turned) = (null, null);
+        if (aside && image is { IsTextureBacked: false } && turnedImage is not { IsTextureBacked: true })
+            ThreadPool.UnsafeQueueUserWorkItem(static images => Free(images), (image, turnedImage), preferLocal: false);
+        else Free((image, turnedImage));
+    }
+
+    static void Free((SKImage? Image, SKImage? Turned) images)
+    {
+        images.Image?.Dispose();
+        images.Turned?.Dispose();
     }
 }
 
@@ -93,8 +103,9 @@ internal sealed class RasterCache : IDisposable
     const float PaintedInAFrame = 0.25f;
 
     /// <summary>
-    /// How many frames ahead a zoom out is foreseen: as many as the last part of a picture took to paint, and at least as
-    /// many as that takes on a fast computer.
+    /// How many frames ahead a zoom out is foreseen: twice as many as the last part of a picture took to paint, since a part
+    /// begun now comes in that many frames later and must then last until the next one comes; at least as many as a fast
+    /// computer takes.
     /// </summary>
     const int FewestFramesForeseen = 3, MostFramesForeseen = 16;
 
@@ -127,7 +138,7 @@ internal sealed class RasterCache : IDisposable
             var (raster, job) = painting[i];
             if (!job.IsCompleted) continue;
             painting.RemoveAt(i);
-            if (raster.Part is not null) framesForeseen = (int)Math.Clamp(frame - raster.Begun, FewestFramesForeseen, MostFramesForeseen);
+            if (raster.Part is not null) framesForeseen = (int)Math.Clamp(2 * (frame - raster.Begun), FewestFramesForeseen, MostFramesForeseen);
             Finish(raster, job, world);
             if (card is not null) ToCard(raster, card);
             replaced.Add(raster.Picture);
@@ -177,7 +188,7 @@ internal sealed class RasterCache : IDisposable
             var shrinking = !resting && growth < 1 && wanted is not null && scale > wanted.Scale;
             if (shrinking) (step, foreseen) = (below, seen is { } seenNow ? Box.Around(seenNow.Centre, seenNow.Size / ahead) : null);
             if (!shrinking || below > wanted!.Scale * MostMagnified)
-                wanted = PartBeingPainted(sizes) ?? Want(sizes, picture, resting ? scale : step, largest, foreseen, room: !shrinking);
+                wanted = PartBeingPainted(sizes) ?? Want(sizes, picture, resting ? scale : step, largest, foreseen);
             else inPassing = true; // The zoom out comes down to the size it has within the frames foreseen.
         }
         else if (resting && !wanted.IsExactly(scale) && sizes.Count < MostSizes)
@@ -300,17 +311,22 @@ internal sealed class RasterCache : IDisposable
         return null;
     }
 
-    /// <summary>Adds a size to be painted, in place of a part that was waiting to be begun.</summary>
+    /// <summary>
+    /// Adds a size to be painted, in place of a part that was waiting to be begun, and as early in the queue: a zoom wants a
+    /// new part in every frame, which would otherwise never come before the others.
+    /// </summary>
     Raster Want(List<Raster> sizes, Picture picture, float scale, float largest, Box? seen, bool room = true)
     {
+        var place = waiting.Count;
         for (var i = waiting.Count - 1; i >= 0; i--)
             if (waiting[i].Picture == picture && waiting[i].Part is not null)
             {
                 sizes.Remove(waiting[i]);
                 waiting.RemoveAt(i);
+                place = i;
             }
         var raster = Add(sizes, picture, scale, largest, seen, room);
-        waiting.Add(raster);
+        waiting.Insert(place, raster);
         return raster;
     }
 
@@ -479,7 +495,7 @@ internal sealed class RasterCache : IDisposable
             var raster = sizes[i];
             if (!raster.IsReady || !unwanted(raster)) continue;
             if (raster.Part is null && sizes.Count(size => size.IsReady && size.Part is null) < 2) continue;
-            raster.Release();
+            raster.Release(aside: true);
             sizes.RemoveAt(i);
         }
     }
