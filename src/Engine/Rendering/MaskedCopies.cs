@@ -21,7 +21,7 @@ internal readonly record struct PlacedCircle(Mask Mask, Matrix3x2 Place);
 /// </summary>
 internal sealed class MaskedCopies : IDisposable
 {
-    const int FramesKept = 120, FramesStill = 4;
+    const int FramesKept = 120, FramesStill = 8;
 
     /// <summary>A copy may be off where its masks are by this share of a pixel, the rounding of going to the canvas and back.</summary>
     const float MostOff = 0.02f;
@@ -250,13 +250,14 @@ internal sealed class MaskedCopies : IDisposable
                 Put(key, null);
                 return;
             }
-            making = (key, Task.Run(() =>
+            making = (key, Task.Factory.StartNew(static state =>
             {
+                var (image, key) = ((SKImage, Key))state!;
                 if (key.Round is null) return Cut(image, key, null, card: null);
                 using var builder = new SKPathBuilder();
                 using var own = Renderer.Circles(builder, key.Circles);
                 return Cut(image, key, own, card: null);
-            }));
+            }, (image, key), CancellationToken.None, TaskCreationOptions.DenyChildAttach, TaskScheduler.Default));
         }
 
         /// <summary>Puts in the copy made off the main loop, once it is done.</summary>
@@ -284,7 +285,7 @@ internal sealed class MaskedCopies : IDisposable
 
         void Put(Key key, SKImage? image)
         {
-            Made?.Copy.Release(aside: true);
+            Made?.Copy.Release();
             var source = key.Source;
             Made = new Made(key, new Raster(source.Picture, source.Scale) { Origin = source.Origin, IsReady = true, Image = image });
         }

@@ -488,14 +488,14 @@ internal sealed class RasterCache : IDisposable
     /// Lets go of painted rasters that are no longer wanted, keeping at least one painted size of the whole picture, to draw
     /// with wherever the picture is seen.
     /// </summary>
-    static void Drop(List<Raster> sizes, Func<Raster, bool> unwanted)
+    void Drop(List<Raster> sizes, Func<Raster, bool> unwanted)
     {
         for (var i = sizes.Count - 1; i >= 0; i--)
         {
             var raster = sizes[i];
             if (!raster.IsReady || !unwanted(raster)) continue;
             if (raster.Part is null && sizes.Count(size => size.IsReady && size.Part is null) < 2) continue;
-            raster.Release(aside: true);
+            raster.Release(aside: raster.Pixels > ScreenPixels / 4);
             sizes.RemoveAt(i);
         }
     }
