@@ -168,17 +168,26 @@ internal sealed class MaskedCopies : IDisposable
         }
     }
 
-    /// <summary>A copy and what it was made from.</summary>
-    sealed record Made(Key Key, Raster Copy)
+    /// <summary>A copy and what it was made from; a new copy of a raster of the same size takes the place of the last.</summary>
+    sealed class Made(Key key, Raster copy)
     {
+        public Key Key { get; set; } = key;
+        public Raster Copy => copy;
+
         public bool Fits(bool inside, SKPath? round, ReadOnlySpan<PlacedShape> shapes, float near) => Key.Fits(inside, round, shapes, near);
         public bool IsExactly(Raster source, ReadOnlySpan<PlacedShape> shapes) => Key.IsExactly(source, shapes);
     }
 
-    /// <summary>A sprite's copy, the one being made off the main loop, and where its masks were last seen.</summary>
-    sealed class Kept : IDisposable
+    /// <summary>
+    /// A sprite's copy, the one being made off the main loop, and where its masks were last seen. It is itself the work that
+    /// makes a copy off the main loop, so that a copy asks for no more than its key and its pixels.
+    /// </summary>
+    sealed class Kept : IDisposable, IThreadPoolWorkItem
     {
-        (Key Key, Task<SKImage?> Job)? making;
+        readonly ManualResetEventSlim done = new(initialState: true);
+        Key? making;
+        SKImage? from, made;
+        bool faulted;
 
         readonly List<PlacedShape> seenShapes = [];
         readonly List<PlacedCircle> seenCircles = [];
@@ -187,7 +196,7 @@ internal sealed class MaskedCopies : IDisposable
 
         public Made? Made { get; private set; }
         public long LastUsed { get; set; }
-        public bool IsMaking => making is { Job.IsCompleted: false };
+        public bool IsMaking => making is not null && !done.IsSet;
         public bool CanMakeLater => making is null && !failed;
 
         /// <summary>
@@ -250,28 +259,48 @@ internal sealed class MaskedCopies : IDisposable
                 Put(key, null);
                 return;
             }
-            making = (key, Task.Factory.StartNew(static state =>
+            (making, from, made, faulted) = (key, image, null, false);
+            done.Reset();
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        }
+
+        /// <summary>Makes the copy, off the main loop.</summary>
+        void IThreadPoolWorkItem.Execute()
+        {
+            try
             {
-                var (image, key) = ((SKImage, Key))state!;
-                if (key.Round is null) return Cut(image, key, null, card: null);
-                using var builder = new SKPathBuilder();
-                using var own = Renderer.Circles(builder, key.Circles);
-                return Cut(image, key, own, card: null);
-            }, (image, key), CancellationToken.None, TaskCreationOptions.DenyChildAttach, TaskScheduler.Default));
+                var key = making!;
+                if (key.Round is null) made = Cut(from!, key, null, card: null);
+                else
+                {
+                    using var builder = new SKPathBuilder();
+                    using var own = Renderer.Circles(builder, key.Circles);
+                    made = Cut(from!, key, own, card: null);
+                }
+            }
+            catch (Exception)
+            {
+                faulted = true;
+            }
+            finally
+            {
+                done.Set();
+            }
         }
 
         /// <summary>Puts in the copy made off the main loop, once it is done.</summary>
         public void PutInMade()
         {
-            if (making is not { Job.IsCompleted: true } done) return;
-            making = null;
-            if (done.Job.IsCompletedSuccessfully) Put(done.Key, done.Job.Result);
+            if (making is not { } key || !done.IsSet) return;
+            var image = made;
+            (making, from, made) = (null, null, null);
+            if (!faulted) Put(key, image);
             else failed = true; // The sprite is drawn through its masks directly, as it would be without copies.
         }
 
         public void AwaitDone()
         {
-            if (making is { } pending) ((Task)pending.Job).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+            if (making is not null) done.Wait();
         }
 
         public void Dispose()
@@ -279,23 +308,29 @@ internal sealed class MaskedCopies : IDisposable
             AwaitMaking();
             Made?.Copy.Release();
             Made = null;
+            done.Dispose();
         }
 
         bool failed;
 
         void Put(Key key, SKImage? image)
         {
-            Made?.Copy.Release();
             var source = key.Source;
+            Made?.Copy.Release();
+            if (Made is { Copy: var last } && last.Picture == source.Picture && last.Scale == source.Scale)
+            {
+                (Made.Key, last.Origin, last.Image) = (key, source.Origin, image);
+                return;
+            }
             Made = new Made(key, new Raster(source.Picture, source.Scale) { Origin = source.Origin, IsReady = true, Image = image });
         }
 
         void AwaitMaking()
         {
-            if (making is not { } pending) return;
-            making = null;
-            ((Task)pending.Job).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
-            if (pending.Job.IsCompletedSuccessfully) pending.Job.Result?.Dispose();
+            if (making is null) return;
+            done.Wait();
+            made?.Dispose();
+            (making, from, made) = (null, null, null);
         }
     }
 }
