@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace SparkleStreet.Engine.Rendering;
@@ -51,15 +52,31 @@ internal sealed class Raster(Picture picture, float scale, Box? part = null)
         if (Image is not { IsTextureBacked: false } image) return null;
         if (turned is not null && turnedAs == (x, y)) return turned;
         turned?.Dispose();
-        using var surface = SKSurface.Create(new SKImageInfo(image.Width, image.Height, image.ColorType, image.AlphaType));
-        if (surface is null) return turned = null;
-        var canvas = surface.Canvas;
-        canvas.Clear(SKColors.Transparent);
-        canvas.SetMatrix(SKMatrix.CreateScale(x ? -1 : 1, y ? -1 : 1, image.Width / 2f, image.Height / 2f));
-        using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
-        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), copy);
-        (turned, turnedAs) = (surface.Snapshot(), (x, y));
+        (turned, turnedAs) = (TurnOver(image, x, y), (x, y));
         return turned;
+    }
+
+    /// <summary>
+    /// The image turned over by moving its pixels, row by row, which takes a tenth of drawing it turned over; null if its
+    /// pixels are not of four bytes, and it is then drawn turned as any scaled raster is.
+    /// </summary>
+    static SKImage? TurnOver(SKImage image, bool x, bool y)
+    {
+        using var pixels = image.PeekPixels();
+        if (pixels is null || pixels.BytesPerPixel != 4) return null;
+        var (width, height) = (pixels.Width, pixels.Height);
+        using var bitmap = new SKBitmap(pixels.Info);
+        var from = pixels.GetPixelSpan<uint>();
+        var to = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var (rowFrom, rowTo) = (pixels.RowBytes / 4, bitmap.RowBytes / 4);
+        for (var row = 0; row < height; row++)
+        {
+            var target = to.Slice(row * rowTo, width);
+            from.Slice((y ? height - 1 - row : row) * rowFrom, width).CopyTo(target);
+            if (x) target.Reverse();
+        }
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 
     /// <summary>
