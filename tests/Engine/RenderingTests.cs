@@ -148,6 +148,47 @@ public class RenderingTests
         Assert.Equal([masked, bare, masked], ColoursOf(undone, spots[0], spots[1], spots[2]));
     }
 
+    [Theory]
+    [InlineData(Masking.Inside)]
+    [InlineData(Masking.Outside)]
+    public void A_dab_of_paint_once_shown_stays_shown_while_its_copies_catch_up_with_the_brush(Masking masking)
+    {
+        var points = rig.Add("points");
+        Vec[] spots = [(-1.5, 0), (-0.5, 0), (0.5, 0), (1.5, 0), (0, 1.5), (0, -1.5)];
+        var masks = spots.Select((spot, i) => points.AddChild($"spot{i}", spot).Add(new Mask { Enabled = false })).ToArray();
+        // Large, so that a copy of it takes longer than a frame: the dabs that follow the first are drawn directly meanwhile.
+        var layer = Patch("#FF0000", 2560);
+        (layer.Masking, layer.MaskedBy) = (masking, points);
+        var masked = masking == Masking.Inside ? Red : White;
+        using var renderer = new Renderer();
+        Render(renderer).Dispose();
+
+        var shown = new bool[spots.Length];
+        void Look()
+        {
+            using var frame = Render(renderer);
+            var seen = ColoursOf(frame, spots);
+            for (var i = 0; i < spots.Length; i++)
+            {
+                Assert.False(shown[i] && seen[i] != masked, $"The dab at {spots[i]} went missing.");
+                shown[i] |= seen[i] == masked;
+            }
+        }
+        foreach (var mask in masks)
+        {
+            mask.Enabled = true;
+            Look();
+        }
+        for (var i = 0; i < 3; i++)
+        {
+            renderer.AwaitSharpening();
+            Look();
+        }
+        Settle(renderer);
+        Look();
+        Assert.All(shown, Assert.True);
+    }
+
     [Fact]
     public void A_picture_zoomed_far_beyond_the_screen_comes_to_rest_as_sharp_as_at_its_own_size()
     {

@@ -17,7 +17,8 @@ internal readonly record struct PlacedCircle(Mask Mask, Matrix3x2 Place);
 /// the masks move, come or go, the sprite is drawn through them directly, so that what is shown is always where the masks
 /// are; once they have held still for a few frames, a copy is made off the main loop. Round masks that are only added to, as
 /// while a child paints, are copied off the main loop as they come, and the copy with those before them is shown meanwhile,
-/// for a frame or two. On a graphics card, where a copy costs little, it is made at once.
+/// for a frame or two, unless the sprite has already been drawn through masks that it lacks. On a graphics card, where a
+/// copy costs little, it is made at once.
 /// </summary>
 internal sealed class MaskedCopies : IDisposable
 {
@@ -79,16 +80,18 @@ internal sealed class MaskedCopies : IDisposable
         // On a graphics card a copy costs little. On the CPU, while round masks are only added to, a copy with them all is
         // begun at once, and the one before them shown meanwhile; other masks are copied once they have held still.
         var added = copy.Added(circles, near);
-        var behind = shapes.IsEmpty && round is not null ? copy.Behind(raster, inside, circles, near) : null;
+        var lagging = shapes.IsEmpty && round is not null && copy.Lags(raster, inside, circles, near);
         if (card is not null) copy.MakeNow(new Key(raster, inside, round, circles, [.. shapes]), card);
-        else if (behind is not null || added && shapes.IsEmpty)
+        else if (lagging || added && shapes.IsEmpty)
         {
             if (copy.CanMakeLater) copy.MakeLater(new Key(raster, inside, round, circles, []));
-            if (behind is not null) return behind;
+            if (lagging && copy.Behind(near) is { } behind) return behind;
         }
         else if (copy.HeldStill(inside, round, shapes, near) && copy.CanMakeLater)
             copy.MakeLater(new Key(raster, inside, round, circles, [.. shapes]));
-        return copy.Made is { } now && now.Fits(inside, round, shapes, near) ? now.Copy : null;
+        if (copy.Made is { } now && now.Fits(inside, round, shapes, near)) return now.Copy;
+        copy.DrawnThrough = circles;
+        return null;
     }
 
     /// <summary>Waits until the copies being made off the main loop are done; the next frame puts them in.</summary>
@@ -232,14 +235,21 @@ internal sealed class MaskedCopies : IDisposable
             return added;
         }
 
-        /// <summary>
-        /// The copy made with some of these round masks and no others, on this very raster, to be shown while one with the
-        /// masks added since is made.
-        /// </summary>
-        public Raster? Behind(Raster source, bool inside, ReadOnlySpan<PlacedCircle> circles, float near) =>
+        /// <summary>The round masks that the sprite was last drawn through directly, with no copy.</summary>
+        public PlacedCircle[] DrawnThrough { get; set; } = [];
+
+        /// <summary>Whether the copy was made with some of these round masks and no others, on this very raster.</summary>
+        public bool Lags(Raster source, bool inside, ReadOnlySpan<PlacedCircle> circles, float near) =>
             Made is { Key: var had } && had.Source == source && had.Inside == inside && had.Shapes.Length == 0
-            && had.Round is not null && had.Circles.Length < circles.Length && Within(had.Circles, circles, near)
-                ? Made.Copy : null;
+            && had.Round is not null && had.Circles.Length < circles.Length && Within(had.Circles, circles, near);
+
+        /// <summary>
+        /// The copy that <see cref="Lags"/>, to be shown while one with the masks added since is made, if it has every mask
+        /// that the sprite has been shown through already: a dab of paint once shown never goes missing for a frame. None
+        /// once a copy has failed, as no later one comes to put it right.
+        /// </summary>
+        public Raster? Behind(float near) =>
+            !failed && Made is { Key: var had } && Within(DrawnThrough, had.Circles, near) ? Made.Copy : null;
 
         public void MakeNow(Key key, GRContext? card)
         {

@@ -332,7 +332,7 @@ internal sealed class RasterCache : IDisposable
     /// Adds a size to be painted, in place of a part that was waiting to be begun, and as early in the queue: a zoom wants a
     /// new part in every frame, which would otherwise never come before the others.
     /// </summary>
-    Raster Want(List<Raster> sizes, Picture picture, float scale, float largest, Box? seen, bool room = true)
+    Raster Want(List<Raster> sizes, Picture picture, float scale, float largest, Box? seen)
     {
         var place = waiting.Count;
         for (var i = waiting.Count - 1; i >= 0; i--)
@@ -342,23 +342,22 @@ internal sealed class RasterCache : IDisposable
                 waiting.RemoveAt(i);
                 place = i;
             }
-        var raster = Add(sizes, picture, scale, largest, seen, room);
+        var raster = Add(sizes, picture, scale, largest, seen);
         waiting.Insert(place, raster);
         return raster;
     }
 
     /// <summary>
     /// A size to be painted: whole up to <paramref name="largest"/>, and beyond it only the part seen, grown about its centre
-    /// to about two screens' worth of pixels where the picture reaches so far, unless it is already what the next frames of a
-    /// zoom out will see, which is painted sooner without.
+    /// to about two screens' worth of pixels where the picture reaches so far.
     /// </summary>
-    Raster Add(List<Raster> sizes, Picture picture, float scale, float largest, Box? seen, bool room = true)
+    Raster Add(List<Raster> sizes, Picture picture, float scale, float largest, Box? seen)
     {
         if (scale <= largest || seen is not { } part) return Add(sizes, picture, Math.Min(scale, largest));
         var bounds = picture.Bounds;
         part = part.Intersect(bounds);
-        var grown = room ? MathF.Sqrt(2 * ScreenPixels / Math.Max(part.Width * part.Height * scale * scale, 1)) : 1;
-        if (grown > 1) part = Box.Around(part.Centre, part.Size * grown).Intersect(bounds);
+        var room = MathF.Sqrt(2 * ScreenPixels / Math.Max(part.Width * part.Height * scale * scale, 1));
+        if (room > 1) part = Box.Around(part.Centre, part.Size * room).Intersect(bounds);
         var raster = new Raster(picture, scale, part);
         sizes.Add(raster);
         return raster;
