@@ -123,7 +123,8 @@ internal sealed class MaskedCopies : IDisposable
 
         pixels.Clear(SKColors.Transparent);
         if (!inside) pixels.DrawImage(image, 0, 0, oneToOne);
-        foreach (var (_, shape, place) in key.Shapes) Renderer.DrawRaster(pixels, shape, place * toPixels, maskPaint, quickUpTo: 0);
+        foreach (var (_, shape, place) in key.Shapes)
+            Renderer.DrawRaster(pixels, shape, place * toPixels, maskPaint, quickUpTo: 0, mainLoop: false);
         if (round is not null)
         {
             pixels.SetMatrix(toPixels.ToSkia());

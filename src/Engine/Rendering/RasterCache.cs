@@ -134,6 +134,7 @@ internal sealed class RasterCache : IDisposable
     readonly Painter painter = new();
     long frame;
     int framesForeseen = FewestFramesForeseen;
+    bool dropDue;
     float viewScale;
     bool sceneStarted;
 
@@ -148,7 +149,13 @@ internal sealed class RasterCache : IDisposable
     public void BeginFrame(float pixelsPerUnit, World world, GRContext? card, bool keepAll = false)
     {
         viewScale = pixelsPerUnit;
-        if (++frame % FramesKept == 0 && !keepAll) DropUnused();
+        // While copies are being made from the rasters, none is let go of: the drop waits for the next frame that may.
+        if (++frame % FramesKept == 0) dropDue = true;
+        if (dropDue && !keepAll)
+        {
+            DropUnused();
+            dropDue = false;
+        }
         if (!keepAll) LetGoOfReplaced();
         for (var i = painting.Count - 1; i >= 0; i--)
         {
@@ -289,7 +296,7 @@ internal sealed class RasterCache : IDisposable
         arrivals.Clear();
         foreach (var raster in rasters.Values.SelectMany(sizes => sizes)) raster.Release();
         rasters.Clear();
-        sceneStarted = false;
+        (sceneStarted, framesForeseen, dropDue) = (false, FewestFramesForeseen, false);
         firstUses.Clear();
         waiting.Clear();
         painting.Clear();

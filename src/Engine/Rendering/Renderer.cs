@@ -127,9 +127,11 @@ public sealed class Renderer : IDisposable
     /// <summary>
     /// A raster that fits exactly is copied pixel for pixel. One whose drawn scale is changing takes the nearest pixel, which
     /// costs a fifth of blending four on the CPU and looks no different in passing, unless it is magnified more than
-    /// <paramref name="quickUpTo"/> times (0 for a picture at rest).
+    /// <paramref name="quickUpTo"/> times (0 for a picture at rest). Off the main loop <paramref name="mainLoop"/> is false:
+    /// a raster drawn turned over is then not given its turned-over pixels, which the main loop keeps.
     /// </summary>
-    internal static void DrawRaster(SKCanvas canvas, Raster raster, Matrix3x2 toCanvas, SKPaint paint, float quickUpTo)
+    internal static void DrawRaster(
+        SKCanvas canvas, Raster raster, Matrix3x2 toCanvas, SKPaint paint, float quickUpTo, bool mainLoop = true)
     {
         if (raster.Image is null) return;
         var m = Matrix3x2.CreateScale(1 / raster.Scale, -1 / raster.Scale) * toCanvas;
@@ -137,7 +139,7 @@ public sealed class Renderer : IDisposable
         if (exact)
         {
             m = new Matrix3x2(Math.Sign(m.M11), 0, 0, Math.Sign(m.M22), MathF.Round(m.M31), MathF.Round(m.M32));
-            if ((m.M11 < 0 || m.M22 < 0) && raster.Turned(m.M11 < 0, m.M22 < 0) is { } turned)
+            if (mainLoop && (m.M11 < 0 || m.M22 < 0) && raster.Turned(m.M11 < 0, m.M22 < 0) is { } turned)
             {
                 // The same pixels as the raster drawn turned over, where they would land.
                 var (image, origin) = (raster.Image, raster.Origin);
