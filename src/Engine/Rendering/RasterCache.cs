@@ -336,21 +336,18 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <summary>
-    /// Adds a size to be painted, in place of a part that was waiting to be begun, and as early in the queue: a zoom wants a
-    /// new part in every frame, which would otherwise never come before the others.
+    /// Adds a size to be painted, in place of a part that was waiting to be begun.
     /// </summary>
     Raster Want(List<Raster> sizes, Picture picture, float scale, float largest, Box? seen)
     {
-        var place = waiting.Count;
         for (var i = waiting.Count - 1; i >= 0; i--)
             if (waiting[i].Picture == picture && waiting[i].Part is not null)
             {
                 sizes.Remove(waiting[i]);
                 waiting.RemoveAt(i);
-                place = i;
             }
         var raster = Add(sizes, picture, scale, largest, seen);
-        waiting.Insert(place, raster);
+        waiting.Add(raster);
         return raster;
     }
 
@@ -404,9 +401,7 @@ internal sealed class RasterCache : IDisposable
 
     /// <summary>
     /// Begins the sizes wanted in this frame, oldest first, up to about a screen's worth of pixels, and with no more than two
-    /// screens' worth being painted at once. One larger, as a part painted for a zoom is, is begun alone in a frame while less
-    /// than twice that is being painted, so that neither the smaller ones around it nor a part that the zoom has left behind
-    /// keep it waiting. A size that was wanted in passing and no longer is, is not painted at all.
+    /// screens' worth being painted at once. A size that was wanted in passing and no longer is, is not painted at all.
     /// </summary>
     void BeginPainting()
     {
@@ -423,8 +418,7 @@ internal sealed class RasterCache : IDisposable
                 continue;
             }
             var pixels = raster.Pixels;
-            var fits = begun + pixels <= ScreenPixels && busy + pixels <= 2 * ScreenPixels;
-            if (!fits && (begun > 0 || busy >= 4 * ScreenPixels)) continue;
+            if (painting.Count > 0 && (begun + pixels > ScreenPixels || busy + pixels > 2 * ScreenPixels)) continue;
             waiting.RemoveAt(i--);
             raster.Begun = frame;
             painting.Add((raster, Task.Run(() => painter.Rasterise(raster.Picture, raster.Scale, raster.Part))));
