@@ -80,7 +80,7 @@ internal sealed class MaskedCopies : IDisposable
         // On a graphics card a copy costs little. On the CPU, while round masks are only added to, a copy with them all is
         // begun at once, and the one before them shown meanwhile; other masks are copied once they have held still.
         var added = copy.Added(circles, near);
-        var lagging = shapes.IsEmpty && round is not null && copy.Lags(raster, inside, circles, near);
+        var lagging = card is null && shapes.IsEmpty && round is not null && copy.Lags(raster, inside, circles, near);
         if (card is not null) copy.MakeNow(new Key(raster, inside, round, circles, [.. shapes]), card);
         else if (lagging || added && shapes.IsEmpty)
         {
