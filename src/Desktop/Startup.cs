@@ -32,10 +32,25 @@ static class Startup
 
     static PreferenceFile? OpenStore()
     {
-        if (SDL_GetPrefPath("", "SparkleStreet") is { } folder)
-            return new PreferenceFile(Path.Combine(folder, "preferences.txt"));
-        Log($"Progress will not be kept: {SDL_GetError()}");
+        if (FindDataFolder() is { } folder)
+            return new PreferenceFile(Path.Combine(folder, "preferences.txt"), Log);
+        Log($"Progress will not be kept: {(IsLinuxLike ? "neither XDG_DATA_HOME nor HOME names a folder from the root" : SDL_GetError())}");
         return null;
+    }
+
+    static bool IsLinuxLike => !OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS();
+
+    /// <summary>
+    /// The user's data folder for the game. On Linux it is found here rather than by SDL, which takes an empty HOME or a
+    /// relative XDG_DATA_HOME as it stands; the account's home stands in for an empty HOME.
+    /// </summary>
+    static string? FindDataFolder()
+    {
+        const string program = "SparkleStreet";
+        return IsLinuxLike
+            ? DataFolder.Of(program, Environment.GetEnvironmentVariable("XDG_DATA_HOME"),
+                Environment.GetFolderPath(Environment.SpecialFolder.UserProfile))
+            : SDL_GetPrefPath("", program);
     }
 
     /// <summary>Links also come from feeds, and the system would just as readily open a file or start a program.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace SparkleStreet.Tests.Engine;
 
 public sealed class PreferencesTests : IDisposable
@@ -29,21 +31,93 @@ public sealed class PreferencesTests : IDisposable
         Assert.Empty(log);
     }
 
+    /// <summary>
+    /// Files as a crash, a full disk, an editor or a stray byte leave them: what is kept, what the log says of it (a
+    /// fragment for each line), and whether the file as it was is set aside first.
+    /// </summary>
+    public static TheoryData<string, string, string[], bool> Files => new()
+    {
+        { "int coins 12\ntext name Ann%20Lee\nend\n\n", "coins=12 name=Ann Lee", [], false },
+        { "int coins 12  \n\ttext name Ann%20Lee \n\nend \t", "coins=12 name=Ann Lee", [], false },
+        { "\uFEFFint coins 12\r\ntext empty \r\nend\r\n", "coins=12 empty=", [], false },
+        { "int coins 12\nint girl many\ntext name Ann\nend", "coins=12 name=Ann", ["line 2 cannot be read", "set aside"], true },
+        { "int coins 12\nfloat volume NaN\n\u00ff\u0001 garbage\0\nint girl 3\nend", "coins=12 girl=3", ["line 2 ", "line 3 ", "set aside"], true },
+        { "int coins 12\nint girl 3\ntext name An", "coins=12 girl=3", ["cut short", "set aside"], true },
+        { "int coins 12\nint girl 3", "coins=12", ["cut short", "set aside"], true },
+        { "\0\u00ff\u0001 garbage", "", ["cut short", "set aside"], true },
+        { "", "", ["empty", "set aside"], true },
+    };
+
     [Theory]
-    [InlineData("")]
-    [InlineData("int coins 12\nint girl 3")]
-    [InlineData("\0\u00ff\u0001 garbage")]
-    [InlineData("int coins many\nend")]
-    [InlineData("float volume NaN\nend")]
-    public void A_damaged_file_is_set_aside_with_one_log_line(string contents)
+    [MemberData(nameof(Files))]
+    public void A_file_keeps_every_line_that_can_be_read_and_is_set_aside_whole_if_any_cannot(
+        string contents, string kept, string[] said, bool setAside)
     {
         File.WriteAllText(FilePath, contents);
 
-        Assert.Empty(Launch().All);
-        Launch();
+        Assert.Equal(kept, Shown(Launch().All));
+        Assert.Equal(said.Length, log.Count);
+        foreach (var (line, fragment) in log.Zip(said)) Assert.Contains(fragment, line);
+        var copies = SetAside();
+        Assert.Equal(setAside ? [contents] : [], copies.Select(File.ReadAllText));
 
-        Assert.Single(log);
-        Assert.Equal(contents, File.ReadAllText(FilePath + ".damaged"));
+        // What was kept is written back, so the next launch reads it cleanly and sets nothing more aside.
+        log.Clear();
+        Assert.Equal(kept, Shown(Launch().All));
+        Assert.Empty(log);
+        Assert.Equal(copies, SetAside());
+    }
+
+    /// <summary>Things at the path that are no file of ours: each is moved aside unread, and the game starts afresh.</summary>
+    public static TheoryData<string> Strangers => ["a named pipe", "a link to an endless device", "a file too large"];
+
+    [Theory]
+    [MemberData(nameof(Strangers))]
+    public async Task What_is_not_a_file_of_preferences_is_set_aside_unread(string stranger)
+    {
+        switch (stranger)
+        {
+            case "a named pipe":
+                using (var mkfifo = Process.Start("mkfifo", FilePath))
+                {
+                    mkfifo.WaitForExit();
+                    Assert.Equal(0, mkfifo.ExitCode);
+                }
+                break;
+            case "a link to an endless device":
+                File.CreateSymbolicLink(FilePath, "/dev/zero");
+                break;
+            default:
+                using (var file = File.Create(FilePath)) file.SetLength(PreferenceFile.MostBytes + 1);
+                break;
+        }
+
+        var launch = Task.Run(Launch);
+        Assert.Same(launch, await Task.WhenAny(launch, Task.Delay(TimeSpan.FromSeconds(20))));
+        var preferences = await launch;
+        Assert.Empty(preferences.All);
+        Assert.Contains("set aside", Assert.Single(log));
+        Assert.Single(SetAside());
+
+        preferences.Set("coins", 3);
+        preferences.Flush();
+        Assert.Equal(3, Launch().GetInt("coins"));
+    }
+
+    [Fact]
+    public void Copies_set_aside_never_replace_one_another_and_the_newest_few_are_kept()
+    {
+        File.WriteAllText(FilePath + ".damaged", "from an older build");
+        var damages = Enumerable.Range(1, PreferenceFile.KeptCopies + 2).Select(n => $"int coins {n}\nbad line {n}\nend").ToList();
+        foreach (var damage in damages)
+        {
+            File.WriteAllText(FilePath, damage);
+            Launch();
+        }
+
+        Assert.Equal(damages.TakeLast(PreferenceFile.KeptCopies), SetAside().Select(File.ReadAllText).Order());
+        Assert.Equal("from an older build", File.ReadAllText(FilePath + ".damaged"));
+        Assert.Equal(damages.Count, Launch().GetInt("coins"));
     }
 
     [Fact]
@@ -59,6 +133,39 @@ public sealed class PreferencesTests : IDisposable
         {
             preferences.Set("girl", stored);
             Assert.Equal(read, preferences.GetIndex("girl", 6));
+        }
+    }
+
+    [Fact]
+    public void Frames_without_a_change_save_nothing_and_a_change_is_saved_once()
+    {
+        var store = new CountingStore();
+        var preferences = new Preferences(store, log.Add);
+        RunFrames(600);
+        Assert.Equal(0, store.Saves);
+
+        preferences.Set("bgsound", 1);
+        preferences.Set("bgsound", 1);
+        RunFrames(600);
+        Assert.Equal(1, store.Saves);
+
+        // A dragged slider's changes, a frame apart, are gathered into one save.
+        for (var volume = 0f; volume < 1; volume += 0.1f)
+        {
+            preferences.Set("BGMVolume", volume);
+            RunFrames(1);
+        }
+        RunFrames(600);
+        preferences.Flush();
+        Assert.Equal(2, store.Saves);
+
+        void RunFrames(int count)
+        {
+            for (var frame = 0; frame < count; frame++)
+            {
+                preferences.Tick(1 / 60f);
+                preferences.Saved.Wait();
+            }
         }
     }
 
@@ -82,6 +189,30 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_fails_after_its_draft_is_written_leaves_no_draft()
+    {
+        Directory.CreateDirectory(FilePath);
+        var preferences = Launch();
+        preferences.Set("coins", 1);
+        preferences.Flush();
+
+        Assert.Contains("cannot be saved", Assert.Single(log));
+        Assert.False(File.Exists(FilePath + ".new"));
+        Assert.True(Directory.Exists(FilePath));
+    }
+
+    [Theory]
+    [InlineData("/data", "/home/ann", "/data/Game")]
+    [InlineData(null, "/home/ann", "/home/ann/.local/share/Game")]
+    [InlineData("", "/home/ann", "/home/ann/.local/share/Game")]
+    [InlineData("data", "/home/ann", "/home/ann/.local/share/Game")]
+    [InlineData("data", "", null)]
+    [InlineData(null, "ann", null)]
+    [InlineData(null, null, null)]
+    public void The_data_folder_is_never_relative_to_where_the_game_started(string? dataHome, string? home, string? folder)
+        => Assert.Equal(folder, DataFolder.Of("Game", dataHome, home));
+
+    [Fact]
     public void A_slow_save_is_written_beside_the_frames_from_a_copy_and_the_exit_waits_for_it()
     {
         var store = new HeldStore();
@@ -101,7 +232,21 @@ public sealed class PreferencesTests : IDisposable
         Assert.Empty(log);
     }
 
-    Preferences Launch() => new(new PreferenceFile(FilePath), log.Add);
+    string[] SetAside() => [.. Directory.GetFiles(folder.FullName, "preferences.txt.damaged-*").Order()];
+
+    static string Shown(IReadOnlyDictionary<string, object> values)
+        => string.Join(' ', values.OrderBy(entry => entry.Key, StringComparer.Ordinal).Select(entry => $"{entry.Key}={entry.Value}"));
+
+    Preferences Launch() => new(new PreferenceFile(FilePath, log.Add), log.Add);
+
+    sealed class CountingStore : IPreferenceStore
+    {
+        public int Saves { get; private set; }
+
+        public IReadOnlyDictionary<string, object> Load() => new Dictionary<string, object>();
+
+        public void Save(IReadOnlyDictionary<string, object> values) => Saves++;
+    }
 
     /// <summary>A store whose saves wait until the test lets them through.</summary>
     sealed class HeldStore : IPreferenceStore

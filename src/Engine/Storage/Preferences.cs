@@ -11,7 +11,7 @@ public sealed class Preferences
 
     readonly Dictionary<string, object> values = [];
     readonly HashSet<string> reportedKeys = [];
-    readonly IPreferenceStore? store;
+    IPreferenceStore? store;
     readonly Action<string> log;
     float? unsavedFor;
     bool storeFailureReported;
@@ -29,7 +29,9 @@ public sealed class Preferences
         }
         catch (IOException failure)
         {
-            log($"Starting with default preferences: {failure.Message}");
+            // What is there could be read neither as progress nor set aside, and a save would replace it.
+            this.store = null;
+            log($"Starting with default preferences, kept in memory only: {failure.Message}");
         }
     }
 
@@ -68,7 +70,9 @@ public sealed class Preferences
         if (!saving.IsCompleted)
             return;
         Report(saving.Result);
-        if (unsavedFor < SaveDelay)
+
+        // Null is nothing unsaved, and a comparison with null is false: it has to be tested apart.
+        if (unsavedFor is not { } waited || waited < SaveDelay)
             return;
         unsavedFor = null;
         if (store is null)

@@ -112,7 +112,7 @@ public sealed class PromoFeedTests : IDisposable
         var folder = Directory.CreateTempSubdirectory();
         try
         {
-            var file = new PreferenceFile(Path.Combine(folder.FullName, "preferences.txt"));
+            var file = new PreferenceFile(Path.Combine(folder.FullName, "preferences.txt"), _ => { });
             var site = new Settings { ContentSite = server.Site };
             var first = TestGame.At("Selection", host: Online with { Store = file }, settings: site);
             Until(first, () => first.Preferences.GetInt("First2Z") == 1);

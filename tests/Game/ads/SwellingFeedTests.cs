@@ -106,7 +106,7 @@ public sealed class SwellingFeedTests : IDisposable
         string name, string scene, Action<FeedServer> serve, Action<Trial> check)
     {
         serve(server);
-        var file = new PreferenceFile(Path.Combine(folder.FullName, "preferences.txt"));
+        var file = new PreferenceFile(Path.Combine(folder.FullName, "preferences.txt"), _ => { });
         var site = new Settings { ContentSite = server.Site };
         List<TestGame> games = [TestGame.At(scene, host: Online with { Store = file }, settings: site)];
         check(new Trial(games[0], server, () =>

@@ -38,7 +38,8 @@ public abstract class SceneController(ShellParts shell) : Component
     public void UpdateCoins(int coins)
     {
         coinsSound.Play();
-        tempCoins = coins + Preferences.GetInt(CoinsKey);
+        // A total that has come near the largest whole number stops there rather than turning negative.
+        tempCoins = (int)Math.Clamp((long)coins + Preferences.GetInt(CoinsKey), int.MinValue, int.MaxValue);
         TotalCoins.Text = tempCoins.ToString();
         Preferences.Set(CoinsKey, tempCoins);
     }

@@ -19,6 +19,11 @@ static class ShellChecks
         game.Preferences.Set("TotalCoins", 5);
         level.UpdateCoins(3);
         Assert.Equal(("8", 8, true), (level.TotalCoins.Text, game.Preferences.GetInt("TotalCoins"), level.coinsSound.IsPlaying));
+
+        // A total that cannot grow further stays at the largest it can be, rather than turning negative.
+        game.Preferences.Set("TotalCoins", int.MaxValue - 1);
+        level.UpdateCoins(3);
+        Assert.Equal((int.MaxValue.ToString(), int.MaxValue), (level.TotalCoins.Text, game.Preferences.GetInt("TotalCoins")));
     }
 
     public static void OpensThePublishersPage(TestGame game, Action open)
