@@ -25,6 +25,20 @@ static class ClinicEffects
         Life = (0.25f, 0.4f),
     };
 
+    /// <summary>A few slow glints, for as long as they are wanted.</summary>
+    public static ParticleStyle Shine { get; } = new(EffectArt.Sparkle, EffectArt.Star)
+    {
+        Burst = 3,
+        Rate = 7,
+        Seconds = float.PositiveInfinity,
+        Speed = (0.15f, 0.45f),
+        Size = (0.35f, 0.6f),
+        Life = (0.7f, 1.1f),
+        Growth = 0.4f,
+        Spin = 90,
+        Area = (0.9, 0.9),
+    };
+
     /// <summary>Goes on for as long as the button is held.</summary>
     public static ParticleStyle Oxygen { get; } = Effects.Bubbles with { Seconds = float.PositiveInfinity, Area = (2.6, 1.4) };
 

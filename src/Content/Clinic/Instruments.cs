@@ -87,7 +87,7 @@ sealed class Instruments<TDrag, TContacts>(Surgery surgery)
             // Drawn so that the controller's angles, 265 down to 145, sweep the dial from left to right.
             needle = gauge.Child("needle", CheckUpArt.Needle.Placed(Vec.Zero, degrees: -205)).Turned(265),
 
-            magicShine = stage.Effect("magicShine", Effects.Twinkle),
+            magicShine = Sparkle(),
             teethBubbles = stage.Effect("teethBubbles", Effects.Bubbles, mouth),
             germParticle = stage.Effect(
                 "germParticle", Effects.Twinkle with { Tints = [Palette.Leaf.Light], Rate = 14, Area = (1, 1) }, mouth),
@@ -110,6 +110,24 @@ sealed class Instruments<TDrag, TContacts>(Surgery surgery)
             bPSound = stage.Sound(Sounds.Pump),
             decApplySound = stage.Sound(Sounds.Sparkle),
         };
+    }
+
+    /// <summary>
+    /// The sparkle that a press brings to where a tool is picked up. It shines for as long as what was picked up there is still
+    /// in play, so it marks the tool's place while the tool is away and the tool once it is back, but never a place left
+    /// empty: a tool whose step is done, or a germ that has been tapped. It waits out of sight until the first press.
+    /// </summary>
+    Particles Sparkle()
+    {
+        var sparkle = stage.Add("magicShine", at: Places.OutOfSight);
+        var (at, marked) = (sparkle.Position, (SceneObject?)null);
+        return sparkle.Emitting(ClinicEffects.Shine).EachFrame(_ =>
+        {
+            if (sparkle.Position != at) (at, marked) = (sparkle.Position, stage.World.Pointer.Held);
+            var inPlay = marked is { IsLive: true } && marked.Find<Trigger>()?.Enabled == true;
+            if (inPlay && !sparkle.Particles.IsPlaying) sparkle.Particles.Play();
+            else if (!inPlay && sparkle.Particles.IsPlaying) sparkle.Particles.Stop();
+        }).Particles;
     }
 
     /// <summary>

@@ -70,11 +70,13 @@ public abstract class ClinicDragTool : DragTool
 
     static ClinicLevel Clinic => World.Current.Published<ClinicLevel>()!;
 
+    /// <summary>
+    /// The sparkle is only moved to where the finger came down, and stays there while the tool is dragged; when and how it
+    /// shines is the scene's to say.
+    /// </summary>
     public override void Pressed()
     {
-        // Moving the sparkle alone would show nothing, for it sparkles only when it is played: it is played, so that every
-        // press answers where the finger is.
-        Clinic.magicShine.PlayAt(Pointer.Position);
+        Clinic.magicShine.Owner.Position = Pointer.Position;
         base.Pressed();
     }
 

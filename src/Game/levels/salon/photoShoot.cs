@@ -38,10 +38,15 @@ public sealed class photoShoot(ShellParts shell) : ToolLevel(shell)
     public static photoShoot? instance => World.Current.Published<photoShoot>();
     public static photoShoot? Instance => instance;
 
+    /// <summary>
+    /// Puts on the stored accessory and hair. A stored style that hair styling does not have leaves the hair that the girl came
+    /// with, while the accessory is put on whatever the style.
+    /// </summary>
     public void changeHair()
     {
         hairDec?.Sprite.Picture = Stored(StyledHair.AccessoryKey, harDecSprites);
-        hairG?.Sprite.Picture = Stored(StyledHair.ColourKey, Stored(StyledHair.StyleKey, harSprites));
+        var style = Preferences.GetInt(StyledHair.StyleKey);
+        if (style >= 0 && style < harSprites.Length) hairG?.Sprite.Picture = Stored(StyledHair.ColourKey, harSprites[style]);
     }
 
     public void bgChange()
@@ -98,7 +103,8 @@ public sealed class photoShoot(ShellParts shell) : ToolLevel(shell)
         yield return Wait.Seconds(0.1f);
     }
 
-    // A stored choice beyond its table, from a damaged file or another version, reads as the first rather than throwing.
+    // A stored colour or accessory beyond its table, from a damaged file or another version, reads as the first rather than
+    // throwing.
     T Stored<T>(string key, T[] table) => table[Preferences.GetIndex(key, table.Length)];
 
     void Cheer(SceneObject button)

@@ -1,3 +1,4 @@
+using SparkleStreet.Content.Common;
 using SparkleStreet.Game.Levels.Clinic;
 
 namespace SparkleStreet.Tests.Game.Levels.Clinic;
@@ -304,20 +305,56 @@ public class ClinicTests
     }
 
     [Fact]
-    public void Every_press_sparkles_at_the_finger_and_the_scraper_falls_silent_when_let_go()
+    public void The_scraper_falls_silent_when_let_go()
     {
         var game = TestGame.At("level2").PlayUntilArmed("dustRemover");
         game.Wait(1);
         var level = game.The<level2>();
-        game.Press("dustRemover");
-        Assert.True(level.magicShine.IsPlaying);
-        Assert.Equal(game.World.Pointer.Position.X, level.magicShine.Owner.Position.X, 0.01f);
-
-        game.Release();
         game.Hold("dustRemover", on: "dustHard", physicsSteps: 30);
         Assert.True(level.rubSound.IsPlaying);
         game.Release();
         Assert.False(level.rubSound.IsPlaying);
+    }
+
+    // A burst that nothing else plays shows whether the press plays it.
+    [Theory]
+    [InlineData("level2", "dustRemover")]
+    [InlineData("level2Pipe", "oxygenMask")]
+    [InlineData("level3", "ice")]
+    [InlineData("level3", "#flower")]
+    public void A_press_only_moves_the_sparkle_to_the_finger_and_a_drag_leaves_it_there(string scene, string tool)
+    {
+        var game = TestGame.At(scene).PlayUntilArmed(tool);
+        var level = game.The<ClinicLevel>();
+        var burst = level.magicShine = level.tableItems.Child("burst").Add(new Particles(Effects.Twinkle));
+        game.Press(tool);
+        var pressedAt = game.World.Pointer.Position;
+        game.SlideTo(game.World.Pointer.Pixel + (-150, -200));
+
+        Assert.True(burst.Owner.Position.IsAt(pressedAt), $"The sparkle is at {burst.Owner.Position}, not at {pressedAt}.");
+        Assert.False(burst.IsPlaying || burst.Count > 0);
+    }
+
+    [Fact]
+    public void The_sparkle_marks_a_tool_from_its_press_until_its_step_is_done_and_never_an_empty_place()
+    {
+        var game = TestGame.At("level2");
+        var sparkle = game.The<level2>().magicShine;
+        Assert.False(sparkle.IsPlaying || View.Units.Contains(sparkle.Owner.Position));
+        game.PlayUntilArmed("dustRemover");
+        Assert.False(sparkle.IsPlaying, "The sparkle still marks where the tools before were picked up.");
+
+        var tool = game.Press("dustRemover");
+        game.SlideTo((360, 300));
+        game.Release();
+        game.Wait(1.5f);
+        Assert.True(sparkle.IsPlaying && sparkle.Count > 0);
+        Assert.True(sparkle.Owner.Position.DistanceTo(tool.Position) < 1, $"The sparkle is at {sparkle.Owner.Position}.");
+
+        game.Hold("dustRemover", on: "dustHard", physicsSteps: 400);
+        Assert.True(tool.IsLocked);
+        game.Wait(1.5f);
+        Assert.False(sparkle.IsPlaying || sparkle.Count > 0);
     }
 
     [Fact]

@@ -132,19 +132,30 @@ public class HairAndStudioTests
 
     [Theory]
     [InlineData(new[] { 5, 11, 7, 7 }, new[] { 1, 11, 7, 7 })]
-    [InlineData(new[] { 0, 12, 3, -1 }, new[] { 0, 0, 3, 0 })]
+    [InlineData(new[] { -2, 3, -1, -1 }, new[] { 1, 3, 0, 0 })]
     [InlineData(new[] { 0, 4, 8, 8 }, new[] { 0, 4, 0, 0 })]
-    public void The_studio_reads_a_stored_choice_beyond_its_table_as_the_first(int[] stored, int[] shown)
+    public void The_studio_reads_a_stored_colour_or_accessory_beyond_its_table_as_the_first(int[] stored, int[] shown)
     {
-        var studio = TestGame.At("photoShoot", preferences =>
-        {
-            foreach (var (key, value) in Keys.Zip(stored)) preferences.Set(key, value);
-        }).The<photoShoot>();
-
+        var studio = Studio(stored);
         Assert.Same(studio.girls[shown[0]], studio.girls.Single(girl => girl.Active));
         Assert.True(studio.hairG!.IsLive);
         Assert.Same(studio.harSprites[shown[1]][shown[2]], studio.hairG.Sprite.Picture);
         Assert.Same(studio.harDecSprites[shown[3]], studio.hairDec!.Sprite.Picture);
+    }
+
+    // The girl who is not shown keeps the hair she was built with, so a studio that shows the other one tells what that is.
+    [Theory]
+    [InlineData(12)]
+    [InlineData(-1)]
+    [InlineData(int.MaxValue)]
+    public void A_stored_style_that_styling_does_not_have_leaves_the_girl_her_own_hair_but_puts_on_the_accessory(int style)
+    {
+        var own = Studio([0, 0, 0, 0]).hairG2.Sprite.Picture;
+        var studio = Studio([1, style, 3, 5]);
+        Assert.Same(studio.hairG2, studio.hairG);
+        Assert.Same(own, studio.hairG2.Sprite.Picture);
+        Assert.DoesNotContain(own, studio.harSprites.SelectMany(colours => colours));
+        Assert.Same(studio.harDecSprites[5], studio.hairDec!.Sprite.Picture);
     }
 
     [Fact]
@@ -179,6 +190,12 @@ public class HairAndStudioTests
         game.Choose(button);
         Assert.Equal(next, game.Scene);
     }
+
+    /// <summary>The studio with these values of <see cref="Keys"/> stored.</summary>
+    static photoShoot Studio(int[] stored) => TestGame.At("photoShoot", preferences =>
+    {
+        foreach (var (key, value) in Keys.Zip(stored)) preferences.Set(key, value);
+    }).The<photoShoot>();
 
     static void StyleAndColour(TestGame game, string view, int style, int colour)
     {
