@@ -44,7 +44,7 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Loads and compiles the SVG reader and finds the typeface; call it on another thread while the window opens.
+    /// Loads and compiles the SVG reader and reads the labels' face; call it on another thread while the window opens.
     /// </summary>
     public static void WarmUp(Picture sample)
     {

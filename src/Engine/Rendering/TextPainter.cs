@@ -4,21 +4,20 @@ using SkiaSharp;
 namespace SparkleStreet.Engine.Rendering;
 
 /// <summary>
-/// Sets labels in a bold system face, a rounded one if there is one, and keeps the result until the text changes.
+/// Sets labels in the game's own face, which travels inside the engine, and keeps the result until the text changes.
 /// </summary>
 internal sealed class TextPainter : IDisposable
 {
     const float LineHeight = 1.2f, SmallestSize = 8;
+    const string FaceFile = "Nunito-ExtraBold.ttf";
 
-    static readonly string[] Faces =
-        ["Arial Rounded MT Bold", "Nunito", "Quicksand", "Comfortaa", "Segoe UI", "Verdana", "DejaVu Sans"];
-
-    static readonly Lazy<SKTypeface> Typeface = new(() =>
-        SKTypeface.FromFamilyName(Faces.Intersect(SKFontManager.Default.FontFamilies).FirstOrDefault(), SKFontStyle.Bold)
-        ?? SKTypeface.Default);
+    static readonly Lazy<SKTypeface> Typeface = new(ReadFace);
 
     readonly Dictionary<Label, Setting> settings = [];
     readonly SKPaint paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+
+    /// <summary>The face every label is set in. No font of the system is asked for, so the words look alike everywhere.</summary>
+    public static SKTypeface Face => Typeface.Value;
 
     public static void WarmUp() => _ = Typeface.Value;
 
@@ -50,6 +49,14 @@ internal sealed class TextPainter : IDisposable
     }
 
     public void Dispose() => paint.Dispose();
+
+    static SKTypeface ReadFace()
+    {
+        using var stream = typeof(TextPainter).Assembly.GetManifestResourceStream(FaceFile)
+            ?? throw new InvalidOperationException($"The engine was built without its face, {FaceFile}.");
+        using var data = SKData.Create(stream);
+        return SKTypeface.FromData(data) ?? throw new InvalidOperationException($"{FaceFile} is not a face that can be read.");
+    }
 
     static Setting Set(Label label)
     {
