@@ -58,27 +58,36 @@ internal sealed class TextPainter : IDisposable
         return SKTypeface.FromData(data) ?? throw new InvalidOperationException($"{FaceFile} is not a face that can be read.");
     }
 
+    /// <summary>
+    /// A label's size is that of the bold face its box was laid out for, whose letters are a fifth wider than this
+    /// face's. Drawn this much larger, the game's face fills the same widths with letters of much the same height, so
+    /// lines break and text shrinks to fit where they always did; lines are spaced, and outlined, by the label's size.
+    /// </summary>
+    const float Widening = 1.2f;
+
     static Setting Set(Label label)
     {
-        using var font = new SKFont(Typeface.Value, label.FontSize) { Subpixel = true, Hinting = SKFontHinting.None };
+        using var font = new SKFont(Typeface.Value, label.FontSize * Widening) { Subpixel = true, Hinting = SKFontHinting.None };
+        var size = label.FontSize;
         var lines = Wrap(label, font);
-        while (font.Size > SmallestSize
-            && (lines.Count * font.Size * LineHeight > label.Size.Y || lines.Any(line => font.MeasureText(line) > label.Size.X)))
+        while (size > SmallestSize
+            && (lines.Count * size * LineHeight > label.Size.Y || lines.Any(line => font.MeasureText(line) > label.Size.X)))
         {
-            font.Size *= 0.93f;
+            size *= 0.93f;
+            font.Size = size * Widening;
             lines = Wrap(label, font);
         }
 
         using var builder = new SKTextBlobBuilder();
-        var step = font.Size * LineHeight;
-        var baseline = (label.FromTopLeft ? -label.Size.Y : -lines.Count * step) / 2 + step / 2 + font.Size * 0.36f;
+        var step = size * LineHeight;
+        var baseline = (label.FromTopLeft ? -label.Size.Y : -lines.Count * step) / 2 + step / 2 + font.Metrics.CapHeight / 2;
         foreach (var line in lines)
         {
             var left = (label.FromTopLeft ? -label.Size.X : -font.MeasureText(line)) / 2;
             if (line.Length > 0) builder.AddRun(font.GetGlyphs(line), font, new SKPoint(left, baseline));
             baseline += step;
         }
-        return new Setting(label.Text, font.Size, builder.Build());
+        return new Setting(label.Text, size, builder.Build());
     }
 
     static List<string> Wrap(Label label, SKFont font)
