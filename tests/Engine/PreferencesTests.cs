@@ -104,6 +104,35 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(3, Launch().GetInt("coins"));
     }
 
+    /// <summary>
+    /// Where nothing can be set aside, what can be read is kept while the game is open, and what is at the path stays as
+    /// it was. A name so long that no copy's name fits beside it stands for a read-only folder or a full disk, which the
+    /// tests' user may not feel.
+    /// </summary>
+    [Theory]
+    [InlineData("int coins 4211\nint girl ???\nend", "coins=4211", new[] { "line 2 cannot be read", "cannot be set aside" })]
+    [InlineData(null, "", new[] { "not a regular file, and cannot be set aside" })]
+    public void What_cannot_be_set_aside_is_left_as_it_was_and_what_can_be_read_is_kept_till_the_game_closes(
+        string? contents, string kept, string[] said)
+    {
+        var file = Path.Combine(folder.FullName, new string('p', 236) + ".txt");
+        if (contents is null)
+            using (var mkfifo = Process.Start("mkfifo", file))
+                mkfifo.WaitForExit();
+        else
+            File.WriteAllText(file, contents);
+
+        var preferences = new Preferences(new PreferenceFile(file, log.Add), log.Add);
+        Assert.Equal(kept, Shown(preferences.All));
+        preferences.Set("coins", 4212);
+        preferences.Flush();
+
+        Assert.Equal([file], Directory.GetFiles(folder.FullName));
+        if (contents is not null) Assert.Equal(contents, File.ReadAllText(file));
+        Assert.Equal(said.Length + 1, log.Count);
+        foreach (var (line, fragment) in log.Zip([.. said, "cannot be saved"])) Assert.Contains(fragment, line);
+    }
+
     [Fact]
     public void Copies_set_aside_never_replace_one_another_and_the_newest_few_are_kept()
     {
