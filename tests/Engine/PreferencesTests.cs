@@ -218,6 +218,23 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public async Task A_save_that_failed_is_tried_again_when_the_game_closes_though_nothing_changed_since()
+    {
+        var store = new CountingStore { Failing = 1 };
+        var preferences = new Preferences(store, log.Add);
+        preferences.Set("coins", 7);
+        preferences.Tick(0.5f);
+        await preferences.Saved;
+        preferences.Tick(0.5f);
+
+        preferences.Flush();
+        preferences.Flush();
+        Assert.Equal(2, store.Saves);
+        Assert.Equal(7, store.Last?.GetValueOrDefault("coins"));
+        Assert.Contains("cannot be saved", Assert.Single(log));
+    }
+
+    [Fact]
     public void A_save_that_fails_after_its_draft_is_written_leaves_no_draft()
     {
         Directory.CreateDirectory(FilePath);
@@ -268,13 +285,20 @@ public sealed class PreferencesTests : IDisposable
 
     Preferences Launch() => new(new PreferenceFile(FilePath, log.Add), log.Add);
 
+    /// <summary>Counts the saves asked of it; the first <see cref="Failing"/> of them fail as a full disk would.</summary>
     sealed class CountingStore : IPreferenceStore
     {
         public int Saves { get; private set; }
+        public int Failing { get; init; }
+        public IReadOnlyDictionary<string, object>? Last { get; private set; }
 
         public IReadOnlyDictionary<string, object> Load() => new Dictionary<string, object>();
 
-        public void Save(IReadOnlyDictionary<string, object> values) => Saves++;
+        public void Save(IReadOnlyDictionary<string, object> values)
+        {
+            if (++Saves <= Failing) throw new IOException("No space left on device");
+            Last = new Dictionary<string, object>(values);
+        }
     }
 
     /// <summary>A store whose saves wait until the test lets them through.</summary>
