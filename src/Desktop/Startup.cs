@@ -42,14 +42,15 @@ static class Startup
 
     /// <summary>
     /// The user's data folder for the game. On Linux it is found here rather than by SDL, which takes an empty HOME or a
-    /// relative XDG_DATA_HOME as it stands; the account's home stands in for an empty HOME.
+    /// relative XDG_DATA_HOME as it stands; the account's home stands in for an empty HOME. A home not yet made is still
+    /// the place, as the first save makes the folders.
     /// </summary>
     static string? FindDataFolder()
     {
         const string program = "SparkleStreet";
         return IsLinuxLike
             ? DataFolder.Of(program, Environment.GetEnvironmentVariable("XDG_DATA_HOME"),
-                Environment.GetFolderPath(Environment.SpecialFolder.UserProfile))
+                Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify))
             : SDL_GetPrefPath("", program);
     }
 

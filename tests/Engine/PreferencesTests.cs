@@ -104,6 +104,35 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(3, Launch().GetInt("coins"));
     }
 
+    /// <summary>
+    /// Where nothing can be set aside, what can be read is kept while the game is open, and what is at the path stays as
+    /// it was. A name so long that no copy's name fits beside it stands for a read-only folder or a full disk, which the
+    /// tests' user may not feel.
+    /// </summary>
+    [Theory]
+    [InlineData("int coins 4211\nint girl ???\nend", "coins=4211", new[] { "line 2 cannot be read", "cannot be set aside" })]
+    [InlineData(null, "", new[] { "not a regular file, and cannot be set aside" })]
+    public void What_cannot_be_set_aside_is_left_as_it_was_and_what_can_be_read_is_kept_till_the_game_closes(
+        string? contents, string kept, string[] said)
+    {
+        var file = Path.Combine(folder.FullName, new string('p', 236) + ".txt");
+        if (contents is null)
+            using (var mkfifo = Process.Start("mkfifo", file))
+                mkfifo.WaitForExit();
+        else
+            File.WriteAllText(file, contents);
+
+        var preferences = new Preferences(new PreferenceFile(file, log.Add), log.Add);
+        Assert.Equal(kept, Shown(preferences.All));
+        preferences.Set("coins", 4212);
+        preferences.Flush();
+
+        Assert.Equal([file], Directory.GetFiles(folder.FullName));
+        if (contents is not null) Assert.Equal(contents, File.ReadAllText(file));
+        Assert.Equal(said.Length + 1, log.Count);
+        foreach (var (line, fragment) in log.Zip([.. said, "cannot be saved"])) Assert.Contains(fragment, line);
+    }
+
     [Fact]
     public void Copies_set_aside_never_replace_one_another_and_the_newest_few_are_kept()
     {
@@ -189,6 +218,23 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public async Task A_save_that_failed_is_tried_again_when_the_game_closes_though_nothing_changed_since()
+    {
+        var store = new CountingStore { Failing = 1 };
+        var preferences = new Preferences(store, log.Add);
+        preferences.Set("coins", 7);
+        preferences.Tick(0.5f);
+        await preferences.Saved;
+        preferences.Tick(0.5f);
+
+        preferences.Flush();
+        preferences.Flush();
+        Assert.Equal(2, store.Saves);
+        Assert.Equal(7, store.Last?.GetValueOrDefault("coins"));
+        Assert.Contains("cannot be saved", Assert.Single(log));
+    }
+
+    [Fact]
     public void A_save_that_fails_after_its_draft_is_written_leaves_no_draft()
     {
         Directory.CreateDirectory(FilePath);
@@ -239,13 +285,20 @@ public sealed class PreferencesTests : IDisposable
 
     Preferences Launch() => new(new PreferenceFile(FilePath, log.Add), log.Add);
 
+    /// <summary>Counts the saves asked of it; the first <see cref="Failing"/> of them fail as a full disk would.</summary>
     sealed class CountingStore : IPreferenceStore
     {
         public int Saves { get; private set; }
+        public int Failing { get; init; }
+        public IReadOnlyDictionary<string, object>? Last { get; private set; }
 
         public IReadOnlyDictionary<string, object> Load() => new Dictionary<string, object>();
 
-        public void Save(IReadOnlyDictionary<string, object> values) => Saves++;
+        public void Save(IReadOnlyDictionary<string, object> values)
+        {
+            if (++Saves <= Failing) throw new IOException("No space left on device");
+            Last = new Dictionary<string, object>(values);
+        }
     }
 
     /// <summary>A store whose saves wait until the test lets them through.</summary>

@@ -32,6 +32,9 @@ public sealed class PreferenceFile(string path, Action<string> log) : IPreferenc
 
     string Name => Path.GetFileName(path);
 
+    /// <summary>Why nothing is saved: the file could not be set aside, and a save would replace it.</summary>
+    string? leftAsItWas;
+
     public IReadOnlyDictionary<string, object> Load()
     {
         try
@@ -57,11 +60,24 @@ public sealed class PreferenceFile(string path, Action<string> log) : IPreferenc
             if (leftOut.Count == 0)
                 return values;
 
-            // The file as it was goes aside first; then the values kept take its place, so that the next launch reads
-            // them cleanly and does not set the same damage aside again.
-            var copy = SetAsideName();
-            File.Copy(path, copy);
-            Tell(leftOut, Path.GetFileName(copy));
+            // The file as it was goes aside first, as the bytes just read, so that a launch beside this one that has
+            // already rewritten it cannot make the copy something else; then the values kept take its place, so that
+            // the next launch reads them cleanly and does not set the same damage aside again.
+            Tell(leftOut);
+            try
+            {
+                var copy = SetAside(name => WriteCopy(name, bytes));
+                log($"The file as it was is set aside as {copy}; everything else in it is kept.");
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                // A read-only folder or a full disk: what could be read is still the child's progress, but a save would
+                // replace the only copy of what could not.
+                leftAsItWas = $"{Name} is left as it was, since it could not be set aside";
+                log($"{Name} cannot be set aside ({failure.Message}), so it is left as it was: what it holds is kept "
+                    + "while the game is open, and nothing is saved.");
+                return values;
+            }
             try
             {
                 Save(values);
@@ -81,6 +97,8 @@ public sealed class PreferenceFile(string path, Action<string> log) : IPreferenc
     /// <summary>Writes beside the file and then renames, so that being killed leaves either the old file or the new.</summary>
     public void Save(IReadOnlyDictionary<string, object> values)
     {
+        if (leftAsItWas is { } why)
+            throw new IOException(why);
         var text = string.Join('\n', [.. values.Select(entry => Format(entry.Key, entry.Value)), ClosingLine]);
         var draft = path + ".new";
         var drafted = false;
@@ -106,10 +124,36 @@ public sealed class PreferenceFile(string path, Action<string> log) : IPreferenc
     /// <summary>Moves what is at the path aside whole, and starts from nothing.</summary>
     Dictionary<string, object> Refuse(string why)
     {
-        var copy = SetAsideName();
-        File.Move(path, copy);
-        log($"{why}; it is set aside as {Path.GetFileName(copy)}, and the game starts afresh.");
+        try
+        {
+            var copy = SetAside(name => File.Move(path, name));
+            log($"{why}; it is set aside as {copy}, and the game starts afresh.");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            leftAsItWas = $"{Name} is left as it was, since it could not be set aside";
+            log($"{why}, and cannot be set aside ({failure.Message}): it is left as it was, and the game starts afresh "
+                + "without saving.");
+        }
         return [];
+    }
+
+    /// <summary>A new file holding these bytes, on the disk before the file they came from is replaced; none if it fails.</summary>
+    static void WriteCopy(string copy, byte[] bytes)
+    {
+        var created = false;
+        try
+        {
+            using var file = new FileStream(copy, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
+            created = true;
+            file.Write(bytes);
+            file.Flush(flushToDisk: true);
+        }
+        catch when (created)
+        {
+            TryDelete(copy);
+            throw;
+        }
     }
 
     /// <summary>The file's bytes, or null if it is larger than any the game writes.</summary>
@@ -127,7 +171,7 @@ public sealed class PreferenceFile(string path, Action<string> log) : IPreferenc
         return bytes.ToArray();
     }
 
-    void Tell(List<int> leftOut, string copy)
+    void Tell(List<int> leftOut)
     {
         foreach (var number in leftOut.Take(LinesToldOneByOne))
             log(number switch
@@ -138,14 +182,14 @@ public sealed class PreferenceFile(string path, Action<string> log) : IPreferenc
             });
         if (leftOut.Count > LinesToldOneByOne)
             log($"{Name}: {leftOut.Count - LinesToldOneByOne} more lines are left out.");
-        log($"The file as it was is set aside as {copy}; everything else in it is kept.");
     }
 
     /// <summary>
-    /// A name beside the file that no copy has yet, dated so that a parent can tell them apart, after making way for it
-    /// among the copies kept.
+    /// Places what is to be set aside, with <paramref name="place"/>, under a name beside the file that no copy has yet,
+    /// dated so that a parent can tell them apart, after making way for it among the copies kept; the name, without its
+    /// folder. A name that a launch beside this one has just taken is passed over for the next.
     /// </summary>
-    string SetAsideName()
+    string SetAside(Action<string> place)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         var prefix = Name + ".damaged-";
@@ -163,12 +207,23 @@ public sealed class PreferenceFile(string path, Action<string> log) : IPreferenc
         var stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         var number = copies.Where(copy => copy.age?.Stamp == stamp.Replace("-", "")).Select(copy => copy.age!.Value.Number)
             .DefaultIfEmpty(0).Max() + 1;
-        for (; ; number++)
+        for (var passedOver = 0; ; number++)
         {
             var name = number == 1 ? $"{path}.damaged-{stamp}" : $"{path}.damaged-{stamp}-{number}";
-            if (!File.Exists(name) && !Directory.Exists(name)) return name;
+            if (IsTaken(name)) continue;
+            try
+            {
+                place(name);
+                return Path.GetFileName(name);
+            }
+            catch (IOException) when (IsTaken(name) && ++passedOver < 100)
+            {
+            }
         }
     }
+
+    /// <summary>True if anything is at the path, a link whose target is gone included.</summary>
+    static bool IsTaken(string name) => File.Exists(name) || Directory.Exists(name) || new FileInfo(name).LinkTarget is not null;
 
     /// <summary>What orders the copies set aside, oldest first: their date, then their number within one second.</summary>
     static (string Stamp, int Number)? CopyAge(string suffix) => suffix.Split('-') switch

@@ -17,6 +17,9 @@ public sealed class Preferences
     bool storeFailureReported;
     Task<string?> saving = Task.FromResult<string?>(null);
 
+    /// <summary>The last save failed, so what is in memory is not on disk even without a change since.</summary>
+    bool lastSaveFailed;
+
     /// <param name="store">Null keeps the preferences in memory only.</param>
     public Preferences(IPreferenceStore? store, Action<string> log)
     {
@@ -88,10 +91,13 @@ public sealed class Preferences
     public void Flush()
     {
         Report(saving.Result);
-        if (unsavedFor is null)
+
+        // A save that failed is tried once more when the game is put away or closed: a full disk may have room by then.
+        if (unsavedFor is null && !lastSaveFailed)
             return;
         unsavedFor = null;
-        Report(Save(values));
+        saving = Task.FromResult(Save(values));
+        Report(saving.Result);
     }
 
     /// <summary>Why the save failed, or null.</summary>
@@ -110,6 +116,7 @@ public sealed class Preferences
 
     void Report(string? failure)
     {
+        lastSaveFailed = failure is not null;
         if (failure is null || storeFailureReported)
             return;
         log($"Preferences cannot be saved: {failure}");
