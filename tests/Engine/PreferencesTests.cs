@@ -204,7 +204,7 @@ public sealed class PreferencesTests : IDisposable
         var preferences = Launch();
         preferences.Set("coins", 1);
         preferences.Flush();
-        Directory.CreateDirectory(FilePath + ".new");
+        Directory.CreateDirectory(new PreferenceFile(FilePath, log.Add).Draft);
 
         foreach (var coins in new[] { 2, 3 })
         {
@@ -243,8 +243,21 @@ public sealed class PreferencesTests : IDisposable
         preferences.Flush();
 
         Assert.Contains("cannot be saved", Assert.Single(log));
-        Assert.False(File.Exists(FilePath + ".new"));
+        Assert.Empty(Directory.GetFiles(folder.FullName, "*.new"));
         Assert.True(Directory.Exists(FilePath));
+    }
+
+    [Fact]
+    public void Drafts_left_by_games_stopped_as_they_saved_are_removed_but_not_one_still_being_written()
+    {
+        var (old, olderBuilds, beingWritten, other) =
+            (FilePath + ".4711.new", FilePath + ".new", FilePath + ".4712.new", Path.Combine(folder.FullName, "notes.new"));
+        foreach (var draft in new[] { old, olderBuilds, beingWritten, other }) File.WriteAllText(draft, "int coins 1");
+        foreach (var draft in new[] { old, olderBuilds, other }) File.SetLastWriteTimeUtc(draft, DateTime.UtcNow.AddHours(-1));
+
+        Launch();
+
+        Assert.Equal([other, beingWritten], Directory.GetFiles(folder.FullName).Order());
     }
 
     [Theory]

@@ -35,10 +35,21 @@ public sealed class PreferenceFile(string path, Action<string> log) : IPreferenc
     /// <summary>Why nothing is saved: the file could not be set aside, and a save would replace it.</summary>
     string? leftAsItWas;
 
+    /// <summary>
+    /// Where a save is written before it takes the file's place: one for each running game, so that two copies of the
+    /// game open at once never write into one draft, nor put the other's half-written draft in the file's place.
+    /// </summary>
+    internal string Draft => $"{path}.{Environment.ProcessId}.new";
+
+    /// <summary>How long a draft can be in the writing; an older one was left by a game that was stopped as it saved.</summary>
+    static readonly TimeSpan DraftInTheWriting = TimeSpan.FromMinutes(1);
+
     public IReadOnlyDictionary<string, object> Load()
     {
         try
         {
+            SweepDrafts();
+
             // A link whose target is gone is still something at the path, which a save would replace.
             if (!File.Exists(path) && new FileInfo(path).LinkTarget is null)
                 return new Dictionary<string, object>();
@@ -100,7 +111,7 @@ public sealed class PreferenceFile(string path, Action<string> log) : IPreferenc
         if (leftAsItWas is { } why)
             throw new IOException(why);
         var text = string.Join('\n', [.. values.Select(entry => Format(entry.Key, entry.Value)), ClosingLine]);
-        var draft = path + ".new";
+        var draft = Draft;
         var drafted = false;
         try
         {
@@ -118,6 +129,21 @@ public sealed class PreferenceFile(string path, Action<string> log) : IPreferenc
             // A draft left behind would hold on to what little room a full disk has; the old file is still whole.
             if (drafted) TryDelete(draft);
             throw failure as IOException ?? new IOException(failure.Message, failure);
+        }
+    }
+
+    /// <summary>Removes the drafts that games stopped while saving left behind, under this build's names or an older one's.</summary>
+    void SweepDrafts()
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        if (!Directory.Exists(folder))
+            return;
+        foreach (var draft in Directory.EnumerateFiles(folder, Name + ".*new"))
+        {
+            var between = Path.GetFileName(draft)[Name.Length..^".new".Length];
+            if ((between is "" || (between is ['.', _, ..] && between[1..].All(char.IsAsciiDigit)))
+                && (draft == Draft || File.GetLastWriteTimeUtc(draft) < DateTime.UtcNow - DraftInTheWriting))
+                TryDelete(draft);
         }
     }
 
