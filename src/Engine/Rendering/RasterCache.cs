@@ -120,7 +120,7 @@ internal sealed class RasterCache : IDisposable
     const float PaintedInAFrame = 0.25f;
 
     /// <summary>The share of a screen up to which a new picture counts as small: a button's icon, a badge.</summary>
-    const float SmallPixels = 1 / 32f;
+    const float SmallPixels = 1 / 64f;
 
     /// <summary>
     /// How many frames ahead a zoom out is foreseen: twice as many as the last part of a picture took to paint, since a part
