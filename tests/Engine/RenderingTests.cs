@@ -367,7 +367,6 @@ public class RenderingTests
         screen.Erase(SKColors.Black);
         Assert.False(DrawOnto(renderer, screen));
         Assert.Equal([SKColors.Black, SKColors.Black, SKColors.Black], ColoursOf(screen, places));
-        Assert.Equal(1, renderer.LeftOut);
         Settle(renderer);
         using (var arrived = Render(renderer)) Assert.Equal([Blue, SKColors.Lime, White], ColoursOf(arrived, places));
 

@@ -233,6 +233,15 @@ internal sealed class RasterCache : IDisposable
         return shown;
     }
 
+    /// <summary>The painted size of the whole picture nearest to the raster, which is still to be painted; null if none is.</summary>
+    public Raster? ReadySize(Raster raster)
+    {
+        if (!rasters.TryGetValue(raster.Picture, out var sizes) || Nearest(sizes, raster.Scale, readyOnly: true, null) is not { } ready)
+            return null;
+        ready.LastUsed = frame;
+        return ready;
+    }
+
     /// <inheritdoc cref="Painter.ReadAhead"/>
     public void ReadAhead(IEnumerable<Picture> pictures) => painter.ReadAhead(pictures);
 

@@ -90,9 +90,9 @@ public sealed class Renderer : IDisposable
         settled.BeginFrame();
         list.Collect(world, new Matrix3x2(scale, 0, 0, scale, view.MinX, view.MinY));
         rasters.PaintNew(world, card);
-        LeftOut = LeavesOut();
-        if (LeftOut > 0 && ++held <= MostFramesHeld) return false;
-        held = 0;
+        var missing = LeavesOut();
+        if (missing > 0 && ++held <= MostFramesHeld) return false;
+        (held, LeftOut) = (0, missing);
 
         canvas.Clear(Surround);
         canvas.Save();
@@ -103,16 +103,24 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// How many things the last frame would have drawn with no pixels, having nothing painted to show yet, not even an old
-    /// picture; if any, the frame was drawn only when it had been held as long as it may.
+    /// How many things the last frame drawn showed without their pictures, having nothing painted to show yet, not even an
+    /// old one: none, unless the frame before had been kept as long as it may.
     /// </summary>
     public int LeftOut { get; private set; }
 
+    /// <summary>
+    /// Gives each thing whose raster is not painted yet another size of its picture that is, if it has one (one painted in
+    /// this very frame, say, for another sprite that shows the same picture at another size); counts those that have none.
+    /// </summary>
     int LeavesOut()
     {
         var count = 0;
-        foreach (var item in list.Items)
-            if (item is { Raster.IsReady: false, StandIn: null }) count++;
+        foreach (ref var item in CollectionsMarshal.AsSpan(list.Items))
+        {
+            if (item is not { Raster: { IsReady: false } raster, StandIn: null }) continue;
+            if (rasters.ReadySize(raster) is { } ready) (item.Raster, item.InPassing) = (ready, item.Scaling);
+            else count++;
+        }
         return count;
     }
 

@@ -70,7 +70,7 @@ public sealed class Script : IDisposable
             case ["back"]: player.Back(); break;
             case ["shot", _, ..]: Shoot(string.Join(' ', words[1..])); break;
             case ["dump"]: Dump(); break;
-            case ["record", var folder, var seconds]: Record(folder, Number(seconds)); break;
+            case ["record", var seconds, .. var folder]: Record(Number(seconds), folder is [] ? null : string.Join(' ', folder)); break;
             case ["tap", var x, var y]: player.TapAt(new Vec(Number(x), Number(y))); break;
             case ["tap", var name]: player.Tap(name); break;
             case ["until", var name]: new Playthrough(player).Play(until: () => player.CanUse(name)); break;
@@ -95,17 +95,17 @@ public sealed class Script : IDisposable
     }
 
     /// <summary>
-    /// Plays so many seconds in real time, drawing every frame as the window draws it, saves each frame the screen shows,
-    /// and reports how many were drawn, how many kept the frame before, and how many left something out.
+    /// Plays so many seconds in real time, drawing every frame as the window draws it, saves each frame the screen shows if
+    /// given a folder, and reports how many were drawn, how many kept the frame before, and how many left something out.
     /// </summary>
-    void Record(string folder, float seconds)
+    void Record(float seconds, string? folder)
     {
         using var recording = Recording.Of(player, screen.Value, seconds);
-        recording.Save(folder);
+        if (folder is not null) recording.Save(folder);
         var frames = recording.Frames;
         var leftOut = frames.Count(frame => frame.LeftOut > 0);
-        output.Result(new { Recorded = folder, Frames = frames.Count, Held = frames.Count(frame => !frame.Drawn), LeftOut = leftOut });
-        if (leftOut > 0) incomplete.Add($"{leftOut} frames in {folder} left out pictures not yet painted");
+        output.Result(new { player.Scene, Frames = frames.Count, Held = frames.Count(frame => !frame.Drawn), LeftOut = leftOut });
+        if (leftOut > 0) incomplete.Add($"\"{player.Scene}\": {leftOut} of {frames.Count} frames left out pictures still being painted");
     }
 
     void Dump()
