@@ -3,7 +3,12 @@ using SparkleStreet.Playtest.Playing;
 
 namespace SparkleStreet.Tests.Content;
 
-/// <summary>The frames that the window shows as one view hands over to the next, drawn as the window draws them.</summary>
+/// <summary>
+/// The frames that the window shows as one view hands over to the next, drawn as the window draws them, in real time: alone,
+/// so that other tests do not keep the painting beside the main loop waiting.
+/// </summary>
+[Collection(nameof(HandoverTests))]
+[CollectionDefinition(nameof(HandoverTests), DisableParallelization = true)]
 public class HandoverTests
 {
     /// <summary>The share of the view that the bare mirror behind the hand fills in its own colours.</summary>

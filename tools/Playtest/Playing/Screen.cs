@@ -31,7 +31,7 @@ public sealed class Screen(int width = View.Width, int height = View.Height) : I
     public Recording.Shown Show(World world)
     {
         var drawn = renderer.Draw(world, surface.Canvas, width, height);
-        return new(surface.Snapshot(), drawn, renderer.LeftOut);
+        return new(surface.Snapshot(), drawn, drawn ? renderer.LeftOut : 0);
     }
 
     public SKImage Photograph(World world)
