@@ -42,8 +42,8 @@ sealed class GameLoop(World world, GameWindow window, Renderer renderer)
         var newScene = scenesDrawn != shown.Scene.Loads;
         if (newScene) LetGoOfLastScene(shown);
         FrameLog.Drawing();
-        renderer.Draw(shown, canvas, size.Width, size.Height);
-        window.Present();
+        // A frame that would leave out a picture still being painted is not drawn: the window keeps the one before.
+        if (renderer.Draw(shown, canvas, size.Width, size.Height)) window.Present();
         FrameLog.Drew();
         if (newScene) GiveBackPages();
     }

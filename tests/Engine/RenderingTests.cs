@@ -110,6 +110,26 @@ public class RenderingTests
     [Theory]
     [InlineData(Masking.Inside)]
     [InlineData(Masking.Outside)]
+    public void A_masked_sprite_given_a_new_picture_shows_it_through_its_masks_in_the_next_frame(Masking masking)
+    {
+        var points = rig.Add("points");
+        points.AddChild("round", (-0.8, 0.5)).Add(new Mask());
+        points.AddChild("square", (0.8, -0.5)).Add(new Mask { Picture = Picture.Solid(Colour.White, 50, 50) });
+        var layer = Patch("#FF0000", 300);
+        (layer.Masking, layer.MaskedBy) = (masking, points);
+        using var renderer = new Renderer();
+        for (var i = 0; i < 12; i++) Render(renderer).Dispose();
+        Settle(renderer);
+
+        layer.Picture = Picture.Solid(Colour.Hex("#0000FF"), 300, 300);
+        var (masked, bare) = masking == Masking.Inside ? ((-0.8, 0.5), (-0.8, -0.5)) : ((-0.8, -0.5), (-0.8, 0.5));
+        using var swapped = Render(renderer);
+        Assert.Equal([Blue, Blue, White], ColoursOf(swapped, masked, (0.8, masking == Masking.Inside ? -0.5 : 0.5), bare));
+    }
+
+    [Theory]
+    [InlineData(Masking.Inside)]
+    [InlineData(Masking.Outside)]
     public void Round_masks_put_on_one_by_one_as_a_child_paints_show_by_the_next_copy_and_end_as_drawn_afresh(Masking masking)
     {
         var points = rig.Add("points");
@@ -331,18 +351,22 @@ public class RenderingTests
             shared);
 
     [Fact]
-    public void Large_pictures_that_come_into_a_scene_on_screen_arrive_together_while_a_sprite_shows_its_old_one()
+    public void Large_pictures_that_come_into_a_scene_on_screen_arrive_together_and_the_frame_before_stays_until_they_do()
     {
         var backdrop = Patch("#FF0000", 700);
         using var renderer = new Renderer();
-        Render(renderer).Dispose();
+        using var screen = new SKBitmap(View.Width, View.Height);
+        Assert.True(DrawOnto(renderer, screen));
 
-        // In one frame, more than a frame paints: a panel opens, a badge appears, and the backdrop gets a new picture.
+        // In one frame, more than a frame paints: a panel opens, a badge appears, and the backdrop gets a new picture. The
+        // panel has nothing to show until it is painted, so the screen keeps the frame before, untouched.
         rig.Add("panel", (0, 1)).Add(new Sprite(Picture.Solid(Colour.Hex("#0000FF"), 600, 300)));
         rig.Add("badge", (0, -3)).Add(new Sprite(Picture.Solid(Colour.White, 40, 40)));
         backdrop.Picture = Picture.Solid(Colour.Hex("#00FF00"), 700, 700);
         Vec[] places = [(0, 1), (0, -1.5), (0, -3)];
-        using (var first = Render(renderer)) Assert.Equal([Red, Red, Red], ColoursOf(first, places));
+        screen.Erase(SKColors.Black);
+        Assert.False(DrawOnto(renderer, screen));
+        Assert.Equal([SKColors.Black, SKColors.Black, SKColors.Black], ColoursOf(screen, places));
         Settle(renderer);
         using (var arrived = Render(renderer)) Assert.Equal([Blue, SKColors.Lime, White], ColoursOf(arrived, places));
 
@@ -360,7 +384,7 @@ public class RenderingTests
     [Fact]
     public void A_sprite_shows_a_new_picture_in_the_frame_that_paints_it_and_until_then_its_old_one_as_it_was()
     {
-        var card = rig.Add("card").Add(new Sprite(Picture.Solid(Colour.Hex("#FF0000"), 100, 100)) { FitInto = Vec.All(200) });
+        var card = rig.Add("card").Add(new Sprite(Picture.Solid(Colour.Hex("#FF0000"), 100, 100)) { FitInto = Vec.All(400) });
         using var renderer = new Renderer();
         Render(renderer).Dispose();
 
@@ -368,13 +392,18 @@ public class RenderingTests
         card.Picture = Picture.Solid(Colour.Hex("#0000FF"), 100, 100);
         using (var swapped = Render(renderer)) Assert.Equal([Blue, Blue], ColoursOf(swapped, Vec.Zero, (0, 0.8)));
 
-        // Beside a panel that comes in later, a wide one: meanwhile the square goes on filling the box it filled.
-        rig.Add("panel", (0, 4)).Add(new Sprite(Picture.Solid(Colour.White, 720, 400)));
+        // Beside a panel given a large new picture, a wide one: meanwhile the square goes on filling the box it filled,
+        // the panel shows its old picture, and a badge that comes with them, small as a button's icon, shows at once.
+        var panel = rig.Add("panel", (0, 4)).Add(new Sprite(Picture.Solid(Colour.Hex("#FF0000"), 40, 40)));
+        Render(renderer).Dispose();
+        panel.Picture = Picture.Solid(Colour.White, 720, 400);
         card.Picture = Picture.Solid(Colour.Hex("#00FF00"), 400, 100);
-        using (var waiting = Render(renderer)) Assert.Equal([Blue, Blue], ColoursOf(waiting, Vec.Zero, (0, 0.8)));
+        rig.Add("badge", (2, -3)).Add(new Sprite(Picture.Solid(Colour.Hex("#0000FF"), 40, 40)));
+        Vec[] places = [Vec.Zero, (0, 0.8), (0, 4), (2, -3)];
+        using (var waiting = Render(renderer)) Assert.Equal([Blue, Blue, Red, Blue], ColoursOf(waiting, places));
         Settle(renderer);
         using var arrived = Render(renderer);
-        Assert.Equal([SKColors.Lime, White], ColoursOf(arrived, Vec.Zero, (0, 0.8)));
+        Assert.Equal([SKColors.Lime, White, White, Blue], ColoursOf(arrived, places));
     }
 
     Sprite Patch(string colour, float side) => rig.Add("patch").Add(new Sprite(Picture.Solid(Colour.Hex(colour), side, side)));
@@ -412,10 +441,17 @@ public class RenderingTests
     SKBitmap Render(Renderer renderer)
     {
         var bitmap = new SKBitmap(View.Width, View.Height);
-        using var canvas = new SKCanvas(bitmap);
-        renderer.Draw(rig.World, canvas, View.Width, View.Height);
-        Assert.Empty(rig.World.Errors);
+        DrawOnto(renderer, bitmap);
         return bitmap;
+    }
+
+    /// <summary>Draws the rig's world onto the screen it is given; false if the renderer left the screen as it was.</summary>
+    bool DrawOnto(Renderer renderer, SKBitmap screen)
+    {
+        using var canvas = new SKCanvas(screen);
+        var drawn = renderer.Draw(rig.World, canvas, View.Width, View.Height);
+        Assert.Empty(rig.World.Errors);
+        return drawn;
     }
 
     SKColor[] ColoursAt(params Vec[] points)

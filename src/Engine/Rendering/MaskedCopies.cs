@@ -65,7 +65,7 @@ internal sealed class MaskedCopies : IDisposable
         copy.LastUsed = frame;
         copy.PutInMade();
         var near = MostOff / raster.Scale;
-        if (copy.Made is { } made && made.Fits(inside, round, shapes, near))
+        if (copy.Made is { } made && made.Fits(raster.Picture, inside, round, shapes, near))
         {
             // Only the sizes have changed: the copy drawn meanwhile is scaled like any raster that is being replaced.
             if (!made.IsExactly(raster, shapes) && (card is not null || copy.CanMakeLater))
@@ -89,7 +89,7 @@ internal sealed class MaskedCopies : IDisposable
         }
         else if (copy.HeldStill(inside, round, shapes, near) && copy.CanMakeLater)
             copy.MakeLater(new Key(raster, inside, round, circles, [.. shapes]));
-        if (copy.Made is { } now && now.Fits(inside, round, shapes, near)) return now.Copy;
+        if (copy.Made is { } now && now.Fits(raster.Picture, inside, round, shapes, near)) return now.Copy;
         copy.DrawnThrough = circles;
         return null;
     }
@@ -154,9 +154,13 @@ internal sealed class MaskedCopies : IDisposable
     /// <summary>What a copy is made from: the sprite's raster, how it is masked, and its masks in its units.</summary>
     sealed record Key(Raster Source, bool Inside, SKPath? Round, PlacedCircle[] Circles, PlacedShape[] Shapes)
     {
-        public bool Fits(bool inside, SKPath? round, ReadOnlySpan<PlacedShape> shapes, float near)
+        /// <summary>
+        /// Whether it shows this picture through masks where these are, at whatever size: a sprite given a new picture
+        /// never shows a copy of its old one.
+        /// </summary>
+        public bool Fits(Picture picture, bool inside, SKPath? round, ReadOnlySpan<PlacedShape> shapes, float near)
         {
-            if (Inside != inside || Round != round || Shapes.Length != shapes.Length) return false;
+            if (Source.Picture != picture || Inside != inside || Round != round || Shapes.Length != shapes.Length) return false;
             for (var i = 0; i < shapes.Length; i++)
                 if (Shapes[i].Mask != shapes[i].Mask || !Renderer.Near(Shapes[i].Place, shapes[i].Place, near)) return false;
             return true;
@@ -178,7 +182,8 @@ internal sealed class MaskedCopies : IDisposable
         public Key Key { get; set; } = key;
         public Raster Copy => copy;
 
-        public bool Fits(bool inside, SKPath? round, ReadOnlySpan<PlacedShape> shapes, float near) => Key.Fits(inside, round, shapes, near);
+        public bool Fits(Picture picture, bool inside, SKPath? round, ReadOnlySpan<PlacedShape> shapes, float near) =>
+            Key.Fits(picture, inside, round, shapes, near);
         public bool IsExactly(Raster source, ReadOnlySpan<PlacedShape> shapes) => Key.IsExactly(source, shapes);
     }
 

@@ -119,6 +119,9 @@ internal sealed class RasterCache : IDisposable
     /// <summary>The screens' worth of new pictures, after a scene's first frame, that a frame paints itself: some 10 ms.</summary>
     const float PaintedInAFrame = 0.25f;
 
+    /// <summary>The share of a screen up to which a new picture counts as small: a button's icon, a badge.</summary>
+    const float SmallPixels = 1 / 64f;
+
     /// <summary>
     /// How many frames ahead a zoom out is foreseen: twice as many as the last part of a picture took to paint, since a part
     /// begun now comes in that many frames later and must then last until the next one comes; at least as many as a fast
@@ -230,6 +233,15 @@ internal sealed class RasterCache : IDisposable
         return shown;
     }
 
+    /// <summary>The painted size of the whole picture nearest to the raster, which is still to be painted; null if none is.</summary>
+    public Raster? ReadySize(Raster raster)
+    {
+        if (!rasters.TryGetValue(raster.Picture, out var sizes) || Nearest(sizes, raster.Scale, readyOnly: true, null) is not { } ready)
+            return null;
+        ready.LastUsed = frame;
+        return ready;
+    }
+
     /// <inheritdoc cref="Painter.ReadAhead"/>
     public void ReadAhead(IEnumerable<Picture> pictures) => painter.ReadAhead(pictures);
 
@@ -250,6 +262,7 @@ internal sealed class RasterCache : IDisposable
                 if (!raster.Now) laterPixels += raster.Pixels;
         if (laterPixels > PaintedInAFrame * ScreenPixels)
         {
+            PaintSmallNow();
             PaintLater();
             if (firstUses.Count == 0) return;
         }
@@ -467,6 +480,23 @@ internal sealed class RasterCache : IDisposable
     }
 
     readonly record struct Painted(SKImage? Image, SKPointI Origin, Exception? Fault);
+
+    /// <summary>
+    /// Of the first uses that come together, those as small as a button's icon are still painted in this frame, smallest
+    /// first, up to what a frame paints: they then show at once, beside an old picture that stands in for a large new one.
+    /// </summary>
+    void PaintSmallNow()
+    {
+        firstUses.Sort(static (a, b) => a.Pixels.CompareTo(b.Pixels));
+        var now = 0f;
+        foreach (var raster in firstUses)
+        {
+            if (raster.Now) continue;
+            if (raster.Pixels > SmallPixels * ScreenPixels || now + raster.Pixels > PaintedInAFrame * ScreenPixels) break;
+            raster.Now = true;
+            now += raster.Pixels;
+        }
+    }
 
     /// <summary>
     /// Paints off the main loop, side by side, the first uses that can wait, to come in together. A method of its own, so

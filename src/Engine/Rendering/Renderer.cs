@@ -17,6 +17,12 @@ public sealed class Renderer : IDisposable
     /// </summary>
     const float MostMagnifiedQuickly = 2, MostMagnifiedInPassing = 4;
 
+    /// <summary>
+    /// The most frames in a row for which the frame before stays on the screen while new pictures are painted beside the
+    /// main loop (half a second); beyond it, what has come is shown.
+    /// </summary>
+    const int MostFramesHeld = 30;
+
 
     readonly RasterCache rasters = new();
     readonly TextPainter text = new();
@@ -32,6 +38,7 @@ public sealed class Renderer : IDisposable
     bool onCard;
     readonly Dictionary<Sprite, (PlacedCircle[] Circles, SKPath Path)> roundMasks = [];
     (World? World, int Loads) drawn;
+    int held;
 
     public Renderer() => list = new DrawList(rasters);
 
@@ -65,7 +72,12 @@ public sealed class Renderer : IDisposable
         drawn = (world, world.Scene.Loads);
     }
 
-    public void Draw(World world, SKCanvas canvas, int width, int height)
+    /// <summary>
+    /// Draws the world, unless something in it has no pixels yet, as a picture that came into the scene beside more than a
+    /// frame could paint, with no earlier one to stand in: then the canvas is left as it was, showing the frame before,
+    /// and false is returned. A frame is held so for at most <see cref="MostFramesHeld"/> draws in a row.
+    /// </summary>
+    public bool Draw(World world, SKCanvas canvas, int width, int height)
     {
         Prepare(world);
 
@@ -78,12 +90,38 @@ public sealed class Renderer : IDisposable
         settled.BeginFrame();
         list.Collect(world, new Matrix3x2(scale, 0, 0, scale, view.MinX, view.MinY));
         rasters.PaintNew(world, card);
+        var missing = LeavesOut();
+        if (missing > 0 && ++held <= MostFramesHeld) return false;
+        (held, LeftOut) = (0, missing);
 
         canvas.Clear(Surround);
         canvas.Save();
         canvas.ClipRect(view.ToSkia());
         foreach (var item in list.Items) Draw(canvas, item);
         canvas.Restore();
+        return true;
+    }
+
+    /// <summary>
+    /// How many things the last frame drawn showed without their pictures, having nothing painted to show yet, not even an
+    /// old one: none, unless the frame before had been kept as long as it may.
+    /// </summary>
+    public int LeftOut { get; private set; }
+
+    /// <summary>
+    /// Gives each thing whose raster is not painted yet another size of its picture that is, if it has one (one painted in
+    /// this very frame, say, for another sprite that shows the same picture at another size); counts those that have none.
+    /// </summary>
+    int LeavesOut()
+    {
+        var count = 0;
+        foreach (ref var item in CollectionsMarshal.AsSpan(list.Items))
+        {
+            if (item is not { Raster: { IsReady: false } raster, StandIn: null }) continue;
+            if (rasters.ReadySize(raster) is { } ready) (item.Raster, item.InPassing) = (ready, item.Scaling);
+            else count++;
+        }
+        return count;
     }
 
     /// <summary>
@@ -166,6 +204,7 @@ public sealed class Renderer : IDisposable
         copies.Dispose();
         settled.Dispose();
         rasters.Dispose();
+        held = 0;
         text.Forget();
         paint.ColorFilter = null;
         foreach (var tint in tints.Values) tint.Dispose();

@@ -24,6 +24,16 @@ public sealed class Screen(int width = View.Width, int height = View.Height) : I
 
     public void Draw(World world) => renderer.Draw(world, surface.Canvas, width, height);
 
+    /// <summary>
+    /// Draws the frame as the window does, with whatever has been painted so far, and returns what the screen shows: the
+    /// frame before, if the renderer kept it.
+    /// </summary>
+    public Recording.Shown Show(World world)
+    {
+        var drawn = renderer.Draw(world, surface.Canvas, width, height);
+        return new(surface.Snapshot(), drawn, drawn ? renderer.LeftOut : 0);
+    }
+
     public SKImage Photograph(World world)
     {
         world.MakeCurrent();

@@ -11,7 +11,7 @@ public sealed class Script : IDisposable
     readonly Player player;
     readonly Lazy<Screen> screen = new(() => new Screen());
     readonly float[] samples = new float[Sound.SampleRate / Clock.FramesPerSecond];
-    readonly List<string> log = [], opened = [];
+    readonly List<string> log = [], opened = [], incomplete = [];
 
     /// <summary>
     /// Set when the feeds come over the network, whose answers take real time: each frame then lasts at least as long as
@@ -42,7 +42,8 @@ public sealed class Script : IDisposable
             Obey(words);
         }
         foreach (var error in player.World.Errors) output.Remark(error);
-        return player.World.Errors.Count == 0;
+        foreach (var fault in incomplete) output.Remark(fault);
+        return player.World.Errors.Count == 0 && incomplete.Count == 0;
     }
 
     public void Dispose()
@@ -69,6 +70,7 @@ public sealed class Script : IDisposable
             case ["back"]: player.Back(); break;
             case ["shot", _, ..]: Shoot(string.Join(' ', words[1..])); break;
             case ["dump"]: Dump(); break;
+            case ["record", var seconds, .. var folder]: Record(Number(seconds), folder is [] ? null : string.Join(' ', folder)); break;
             case ["tap", var x, var y]: player.TapAt(new Vec(Number(x), Number(y))); break;
             case ["tap", var name]: player.Tap(name); break;
             case ["until", var name]: new Playthrough(player).Play(until: () => player.CanUse(name)); break;
@@ -90,6 +92,20 @@ public sealed class Script : IDisposable
     {
         using var image = screen.Value.Photograph(player.World);
         Screen.SavePng(image, path);
+    }
+
+    /// <summary>
+    /// Plays so many seconds in real time, drawing every frame as the window draws it, saves each frame the screen shows if
+    /// given a folder, and reports how many were drawn, how many kept the frame before, and how many left something out.
+    /// </summary>
+    void Record(float seconds, string? folder)
+    {
+        using var recording = Recording.Of(player, screen.Value, seconds);
+        if (folder is not null) recording.Save(folder);
+        var frames = recording.Frames;
+        var leftOut = frames.Count(frame => frame.LeftOut > 0);
+        output.Result(new { player.Scene, Frames = frames.Count, Held = frames.Count(frame => !frame.Drawn), LeftOut = leftOut });
+        if (leftOut > 0) incomplete.Add($"\"{player.Scene}\": {leftOut} of {frames.Count} frames left out pictures still being painted");
     }
 
     void Dump()

@@ -83,8 +83,24 @@ public sealed partial class Level2Manager
         yield return Wait.Seconds(1);
         FingerButtons.Hide();
         StartSecondPart();
+        OpenAtFinger(0.2f);
         Camera.MoveToLocal(CameraAtRest, 0.2f);
         Zoom(ZoomedIn, View.HalfHeight);
+    }
+
+    Vec? closeUpAtRest;
+
+    /// <summary>
+    /// The close-up opens with its nail where the camera looks, on the finger it zoomed into, and goes to its place as the
+    /// camera goes back to rest: the zoom out of it begins where the zoom into the hand ended, whichever finger it was.
+    /// </summary>
+    void OpenAtFinger(float seconds)
+    {
+        var rest = closeUpAtRest ??= SecondWorking.LocalPosition;
+        var nail = finger.Owner[ColourLayer];
+        var (seen, at) = (World.Camera.Owner.Position, nail.Sprite.Bounds.Centre.Through(nail.ToWorld));
+        SecondWorking.LocalPosition = rest + (seen - at) with { Z = 0 };
+        SecondWorking.MoveToLocal(rest, seconds);
     }
 
     IEnumerable<Wait> ZoomWait2()
