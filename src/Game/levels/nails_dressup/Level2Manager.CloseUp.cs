@@ -103,11 +103,26 @@ public sealed partial class Level2Manager
         SecondWorking.MoveToLocal(rest, seconds);
     }
 
+    Vec? handAtRest;
+
+    /// <summary>
+    /// The hand comes back with the finger just decorated where the camera looks, and goes to its place as the camera goes
+    /// to that finger: the zoom out of the close-up ends on the finger, rather than on whatever lies at the hand's middle,
+    /// with the camera sweeping across the hand to the finger.
+    /// </summary>
+    void BackAtFinger(float seconds)
+    {
+        var rest = handAtRest ??= DecoratedHand.LocalPosition;
+        DecoratedHand.LocalPosition = rest + (World.Camera.Owner.Position - CamPos) with { Z = 0 };
+        DecoratedHand.MoveToLocal(rest, seconds);
+    }
+
     IEnumerable<Wait> ZoomWait2()
     {
         yield return Wait.Seconds(1);
         DecorationPanel.Show();
         ShowDecoratedHand();
+        BackAtFinger(0.2f);
         Camera.MoveToLocal(CamPos, 0.2f);
         Zoom(ZoomedIn, View.HalfHeight);
         yield return Wait.Seconds(0.5f);

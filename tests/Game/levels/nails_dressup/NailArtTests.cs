@@ -151,6 +151,23 @@ public class NailArtTests
         Assert.All(points, point => Assert.True(point.Masks));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void TheZoomOutOfAFingerStaysOnThatFingerWhileTheCameraGoesToIt(int finger)
+    {
+        OpenFinger(finger);
+        Paint(Pick(layer: 0, item: 1));
+        game.WaitUntil(() => game.CanUse("done2"));
+        game.Choose("done2", seconds: 0);
+        game.WaitUntil(() => Level.DecoratedHand.Active);
+
+        var button = game.Find($"FingerButtons/{finger}");
+        for (var frame = 0; frame < 15; frame++, game.Frames(1))
+            Assert.True(game.World.Camera.Owner.Position.DistanceTo(button.Position) < 0.05f, $"Frame {frame} of the zoom out looks away from the finger.");
+        Assert.True(Level.DecoratedHand.LocalPosition.IsAt(Vec.Zero));
+    }
+
     void OpenHandTab(int tab)
     {
         game.PlayUntilArmed("UpperGrid2/tabs/0").Wait(0.6f);
